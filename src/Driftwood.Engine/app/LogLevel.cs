@@ -1,0 +1,8 @@
+namespace Driftwood.Engine.App;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,71 @@
+namespace Driftwood.Engine.Core;
+
+/// <summary>One loaded scene: its objects in creation order, its root order and its engine systems.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _objects = [];
+    private readonly Dictionary<Type, ISceneSystem> _systems = [];
+    private readonly List<ISceneSystem> _systemOrder = [];
+
+    internal Scene(World world, string name, int buildIndex)
+    {
+        World = world;
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    public World World { get; }
+
+    public string Name { get; }
+
+    /// <summary>The registered index (0 menu, 1 sea); -1 for the world's untitled and kept-across-loads scenes.</summary>
+    public int BuildIndex { get; }
+
+    /// <summary>True while its builder runs; objects made then get their calls when the build ends.</summary>
+    public bool IsBuilding { get; internal set; }
+
+    /// <summary>True while the scene is being torn down, so <c>OnDestroy</c> can tell a scene change from a destroy.</summary>
+    public bool IsUnloading { get; internal set; }
+
+    public IReadOnlyList<SceneObject> Objects => _objects;
+
+    public IReadOnlyList<Transform> Roots => RootList;
+
+    internal List<Transform> RootList { get; } = [];
+
+    /// <summary>The scene's system of that type, made on first use.</summary>
+    public T GetSystem<T>() where T : class, ISceneSystem, new()
+    {
+        if (_systems.TryGetValue(typeof(T), out var system))
+            return (T)system;
+        var made = new T();
+        _systems.Add(typeof(T), made);
+        _systemOrder.Add(made);
+        return made;
+    }
+
+    public T? FindSystem<T>() where T : class, ISceneSystem =>
+        _systems.TryGetValue(typeof(T), out var system) ? (T)system : null;
+
+    internal IReadOnlyList<ISceneSystem> Systems => _systemOrder;
+
+    internal void Add(SceneObject obj) => _objects.Add(obj);
+
+    internal void Remove(SceneObject obj) => _objects.Remove(obj);
+
+    internal void AddRoot(Transform root) => RootList.Add(root);
+
+    internal void RemoveRoot(Transform root) => RootList.Remove(root);
+
+    internal void CompactDestroyed() => _objects.RemoveAll(o => o.IsDestroyed);
+
+    internal void DisposeSystems()
+    {
+        foreach (var system in _systemOrder)
+            system.Dispose();
+        _systemOrder.Clear();
+        _systems.Clear();
+    }
+
+    public override string ToString() => Name;
+}

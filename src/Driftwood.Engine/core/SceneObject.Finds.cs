@@ -1,0 +1,58 @@
+namespace Driftwood.Engine.Core;
+
+public sealed partial class SceneObject
+{
+    /// <summary>The first active object of that name, in creation order; templates and dead objects are skipped.</summary>
+    public static SceneObject? Find(string name)
+    {
+        foreach (var obj in World.Current.LiveObjects())
+        {
+            if (obj._activeInHierarchy && obj.Name == name)
+                return obj;
+        }
+        return null;
+    }
+
+    public static SceneObject? FindWithTag(string tag)
+    {
+        foreach (var obj in World.Current.LiveObjects())
+        {
+            if (obj._activeInHierarchy && obj.Tag == tag)
+                return obj;
+        }
+        return null;
+    }
+
+    public static SceneObject[] FindAllWithTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        foreach (var obj in World.Current.LiveObjects())
+        {
+            if (obj._activeInHierarchy && obj.Tag == tag)
+                found.Add(obj);
+        }
+        return [.. found];
+    }
+
+    /// <summary>The first component of that type on an active object, in creation order.</summary>
+    public static T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var obj in World.Current.LiveObjects())
+        {
+            if (obj._activeInHierarchy && obj.GetComponent<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public static T[] FindObjectsOfType<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var obj in World.Current.LiveObjects())
+        {
+            if (obj._activeInHierarchy)
+                obj.CollectOwn(found);
+        }
+        return [.. found];
+    }
+}

@@ -1,0 +1,7 @@
+namespace Driftwood.Engine.Core;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,206 @@
+namespace Driftwood.Engine.Core;
+
+public sealed partial class World
+{
+    /// <summary>At most this many fixed steps run in one frame; the rest of a long frame is dropped.</summary>
+    private const int MaxFixedStepsPerFrame = 8;
+
+    private readonly List<SceneObject> _destroyQueue = [];
+    private readonly List<Component> _componentDestroyQueue = [];
+    private readonly List<(SceneObject Obj, Component? Component, double At)> _delayedDestroys = [];
+
+    /// <summary>Raised at the end of each frame, after destroys and loads; hosts draw and play sound here.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds, in the engine's fixed order.</summary>
+    public void Step(float deltaTime)
+    {
+        MakeCurrent();
+        Input.BeginFrame();
+        Time.BeginFrame(deltaTime);
+        Lifecycle.RunPendingStarts();
+        RunFixedSteps();
+        Lifecycle.RunPendingStarts();
+        Lifecycle.RunUpdates();
+        Routines.Resume();
+        Lifecycle.RunLateUpdates();
+        ForEachSystem(static s => s.AfterLateUpdate());
+        Lifecycle.RunGui();
+        EndFrame();
+    }
+
+    /// <summary>Steps <paramref name="frames"/> frames of a fixed delta (60 fps by default).</summary>
+    public void RunFrames(int frames, float deltaTime = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+            Step(deltaTime);
+    }
+
+    /// <summary>Steps frames of a fixed delta until <paramref name="seconds"/> of real time have passed.</summary>
+    public void RunSeconds(float seconds, float deltaTime = 1f / 60f) =>
+        RunFrames((int)MathF.Ceiling(seconds / deltaTime - 1e-4f), deltaTime);
+
+    internal void DestroyNow(SceneObject obj)
+    {
+        obj.MarkDestroyedTree();
+        StopRoutinesOf(obj);
+        _destroyQueue.Add(obj);
+    }
+
+    internal void DestroyComponentNow(Component component)
+    {
+        component.MarkDestroyed();
+        if (component is Behaviour behaviour)
+            Routines.StopAll(behaviour);
+        _componentDestroyQueue.Add(component);
+    }
+
+    internal void ScheduleDestroy(SceneObject obj, Component? component, float delay) =>
+        _delayedDestroys.Add((obj, component, Time.ElapsedPrecise + delay));
+
+    private void RunFixedSteps()
+    {
+        var step = Time.FixedDeltaTime;
+        var steps = 0;
+        while (Time.FixedAccumulator >= step - 1e-6f)
+        {
+            Time.FixedAccumulator -= step;
+            if (++steps > MaxFixedStepsPerFrame)
+            {
+                Time.FixedAccumulator = 0f;
+                break;
+            }
+            Time.InFixedStep = true;
+            Lifecycle.RunFixedUpdates();
+            FixedStepSystems(step);
+            Time.InFixedStep = false;
+        }
+    }
+
+    private void EndFrame()
+    {
+        DueDelayedDestroys();
+        FinishDestroys();
+        Scenes.EndOfFrame();
+        Prefs.FlushIfDirty();
+        Input.EndFrame();
+        FrameEnded?.Invoke();
+    }
+
+    private void DueDelayedDestroys()
+    {
+        if (_delayedDestroys.Count == 0)
+            return;
+        var now = Time.ElapsedPrecise;
+        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (obj, component, at) = _delayedDestroys[i];
+            if (at > now)
+                continue;
+            _delayedDestroys.RemoveAt(i);
+            if (component is null)
+                SceneObject.Destroy(obj);
+            else
+                SceneObject.Destroy(component);
+        }
+    }
+
+    /// <summary>Removes what was destroyed this frame; OnDestroy of a handler may destroy more, handled in the same pass.</summary>
+    private void FinishDestroys()
+    {
+        if (_destroyQueue.Count == 0 && _componentDestroyQueue.Count == 0)
+            return;
+        for (var i = 0; i < _componentDestroyQueue.Count; i++)
+        {
+            var component = _componentDestroyQueue[i];
+            if (component is Behaviour behaviour)
+                Lifecycle.TearDown(behaviour);
+            component.SceneObject.RemoveComponent(component);
+        }
+        _componentDestroyQueue.Clear();
+        for (var i = 0; i < _destroyQueue.Count; i++)
+        {
+            var obj = _destroyQueue[i];
+            Lifecycle.TearDown(obj);
+            obj.Transform.Detach();
+        }
+        _destroyQueue.Clear();
+        ActiveScene.CompactDestroyed();
+        PersistentScene.CompactDestroyed();
+        Lifecycle.CompactDestroyed();
+    }
+
+    private void StopRoutinesOf(SceneObject obj)
+    {
+        foreach (var component in obj.Components)
+        {
+            if (component is Behaviour behaviour)
+                Routines.Forget(behaviour);
+        }
+        foreach (var child in obj.Transform.Children)
+            StopRoutinesOf(child.SceneObject);
+    }
+
+    internal void UnloadActiveScene()
+    {
+        UnloadScene(ActiveScene);
+        FinishDestroys();
+    }
+
+    private void UnloadScene(Scene scene)
+    {
+        scene.IsUnloading = true;
+        foreach (var root in scene.RootList.ToArray())
+        {
+            if (!root.SceneObject.IsDestroyed)
+                DestroyNow(root.SceneObject);
+        }
+        FinishDestroys();
+        scene.DisposeSystems();
+    }
+
+    internal Scene BeginScene(string name, int buildIndex)
+    {
+        Time.TimeScale = 1f;
+        ActiveScene = new Scene(this, name, buildIndex);
+        TargetScene = ActiveScene;
+        return ActiveScene;
+    }
+
+    /// <summary>Builds the whole tree first, then runs every Awake, then every OnEnable; Starts come before the first Update.</summary>
+    internal void BuildScene(Scene scene, Action build)
+    {
+        scene.IsBuilding = true;
+        TargetScene = scene;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            scene.IsBuilding = false;
+            TargetScene = ActiveScene;
+        }
+        Lifecycle.LoadScene(scene);
+    }
+
+    private void FixedStepSystems(float step)
+    {
+        var persistent = PersistentScene.Systems;
+        for (var i = 0; i < persistent.Count; i++)
+            persistent[i].FixedStep(step);
+        var active = ActiveScene.Systems;
+        for (var i = 0; i < active.Count; i++)
+            active[i].FixedStep(step);
+    }
+
+    private void ForEachSystem(Action<ISceneSystem> action)
+    {
+        var persistent = PersistentScene.Systems;
+        for (var i = 0; i < persistent.Count; i++)
+            action(persistent[i]);
+        var active = ActiveScene.Systems;
+        for (var i = 0; i < active.Count; i++)
+            action(active[i]);
+    }
+}

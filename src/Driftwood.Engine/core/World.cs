@@ -1,0 +1,121 @@
+using Driftwood.Engine.App;
+using Driftwood.Engine.Input;
+using Driftwood.Engine.Prefs;
+
+namespace Driftwood.Engine.Core;
+
+/// <summary>One running engine: its scenes, clock, input, preferences, log and random source.</summary>
+/// <remarks>
+/// The static facades (<see cref="Time"/>, <see cref="Input.Input"/>, <see cref="App.Random"/>, <see cref="Prefs.Prefs"/>,
+/// <see cref="Log"/>) read the current world of the calling thread, so worlds on different threads never meet.
+/// A new world is current on its thread until it is disposed. The host steps it once a frame with the frame time;
+/// tests and benchmarks step it with a fixed delta.
+/// </remarks>
+public sealed partial class World : IDisposable
+{
+    [ThreadStatic] private static World? _current;
+
+    private readonly World? _previous;
+    private bool _disposed;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        _previous = _current;
+        _current = this;
+        PropagateExceptions = options.PropagateExceptions;
+        Random = new RandomSource(options.Seed);
+        Application = new ApplicationState(options.DataFolder);
+        Prefs = options.PrefsFolder is null ? PrefsStore.InMemory() : PrefsStore.Open(options.PrefsFolder);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneLoader(this);
+        PersistentScene = new Scene(this, "KeptAcrossLoads", -1);
+        ActiveScene = new Scene(this, "Untitled", -1);
+        TargetScene = ActiveScene;
+        Created?.Invoke(this);
+    }
+
+    /// <summary>Raised for every new world, once it is current; the game resets its statics here.</summary>
+    public static event Action<World>? Created;
+
+    /// <summary>The world of this thread.</summary>
+    public static World Current =>
+        _current ?? throw new InvalidOperationException("No engine world on this thread; create one with new World().");
+
+    public static World? CurrentOrNull => _current;
+
+    public LogSink Log { get; } = new();
+
+    public TimeState Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public RandomSource Random { get; }
+
+    public PrefsStore Prefs { get; }
+
+    public ApplicationState Application { get; }
+
+    public CursorState Cursor { get; } = new();
+
+    public SceneLoader Scenes { get; }
+
+    public Scene ActiveScene { get; private set; }
+
+    /// <summary>Holds the objects kept across loads.</summary>
+    public Scene PersistentScene { get; }
+
+    /// <summary>Rethrow component exceptions instead of logging them.</summary>
+    public bool PropagateExceptions { get; set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Where <c>new SceneObject</c> puts objects: the scene being built, else the active one.</summary>
+    internal Scene TargetScene { get; private set; } = null!;
+
+    /// <summary>Makes this world the current one of the calling thread (a host that owns several, or a new thread).</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>A new, active, empty object in the active scene.</summary>
+    public SceneObject Spawn(string name)
+    {
+        MakeCurrent();
+        return new SceneObject(name);
+    }
+
+    /// <summary>Logs an exception from a component's call with the component and object name, or rethrows in tests.</summary>
+    internal void ReportException(Component component, string hook, Exception e) =>
+        Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {e.Message}\n{e.StackTrace}");
+
+    internal void OnBehaviourEnabledChanged(Behaviour behaviour) => Lifecycle.OnEnabledChanged(behaviour);
+
+    /// <summary>Every object of the kept and active scenes that is not destroyed, in creation order per scene.</summary>
+    internal IEnumerable<SceneObject> LiveObjects()
+    {
+        foreach (var scene in (Scene[])[PersistentScene, ActiveScene])
+        {
+            var objects = scene.Objects;
+            for (var i = 0; i < objects.Count; i++)
+            {
+                if (!objects[i].IsDestroyed)
+                    yield return objects[i];
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        MakeCurrent();
+        UnloadScene(ActiveScene);
+        UnloadScene(PersistentScene);
+        Prefs.FlushIfDirty();
+        Log.Dispose();
+        _current = _previous;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Driftwood.Engine.Core;
+
+/// <summary>How a world starts.</summary>
+public sealed class WorldOptions
+{
+    /// <summary>Seed of the world's random source, so runs repeat.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Folder of the preference file; null keeps preferences in memory (every test and tool).</summary>
+    public string? PrefsFolder { get; init; }
+
+    /// <summary>Folder for files the game writes besides preferences (analytics, logs); defaults to a temp folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Rethrow exceptions from components instead of logging them; tests set it.</summary>
+    public bool PropagateExceptions { get; init; }
+}

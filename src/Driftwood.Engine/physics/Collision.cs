@@ -1,0 +1,21 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.Physics;
+
+/// <summary>What a collision call reports: the other side, the relative velocity and the contact points.</summary>
+public sealed class Collision
+{
+    public required Collider Collider { get; init; }
+
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+
+    public Transform Transform => Collider.Transform;
+
+    public SceneObject SceneObject => Collider.SceneObject;
+
+    /// <summary>Velocity of the other side relative to this one at the moment of contact.</summary>
+    public Vector3 RelativeVelocity { get; init; }
+
+    public IReadOnlyList<ContactPoint> Contacts { get; init; } = [];
+}

@@ -1,0 +1,158 @@
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.Tests.Core;
+
+public sealed class LifecycleTests
+{
+    private static List<string> BuildTree(World world, bool childActive = true)
+    {
+        var journal = new List<string>();
+        world.Scenes.Register(0, "tree", () =>
+        {
+            var a = new SceneObject("A");
+            a.AddComponent<Recorder>().Journal = journal;
+            var b = new SceneObject("B");
+            b.Transform.SetParent(a.Transform);
+            b.AddComponent<Recorder>().Journal = journal;
+            b.SetActive(childActive);
+            var c = new SceneObject("C");
+            c.AddComponent<Recorder>().Journal = journal;
+        });
+        world.Scenes.LoadSceneNow(0);
+        return journal;
+    }
+
+    [Fact]
+    public void SceneLoad_RunsEveryAwakeThenEveryOnEnableThenStartsBeforeFirstUpdate()
+    {
+        using var world = TestWorld.Create();
+        var journal = BuildTree(world);
+        world.Step(1f / 60f);
+
+        Assert.Equal(
+            ["Awake A", "Awake B", "Awake C", "OnEnable A", "OnEnable B", "OnEnable C",
+             "Start A", "Start B", "Start C", "Update A", "Update B", "Update C"],
+            journal);
+    }
+
+    [Fact]
+    public void InactiveChild_GetsAwakeAndOnEnableInsideSetActive()
+    {
+        using var world = TestWorld.Create();
+        var journal = BuildTree(world, childActive: false);
+        world.Step(1f / 60f);
+        journal.Clear();
+
+        SceneObject.Find("A")!.Transform.Find("B")!.SceneObject.SetActive(true);
+        Assert.Equal(["Awake B", "OnEnable B"], journal);
+
+        // Updates run in start order, so the late starter comes last.
+        world.Step(1f / 60f);
+        Assert.Equal(["Awake B", "OnEnable B", "Start B", "Update A", "Update C", "Update B"], journal);
+    }
+
+    [Fact]
+    public void Deactivate_RunsOnDisableParentFirst_AndActivatingAgainSkipsAwake()
+    {
+        using var world = TestWorld.Create();
+        var journal = BuildTree(world);
+        world.Step(1f / 60f);
+        journal.Clear();
+        var a = SceneObject.Find("A")!;
+
+        a.SetActive(false);
+        a.SetActive(false);
+        a.SetActive(true);
+
+        Assert.Equal(["OnDisable A", "OnDisable B", "OnEnable A", "OnEnable B"], journal);
+    }
+
+    [Fact]
+    public void OnDisableHandler_MayReparentAChildOutOfTheSubtree()
+    {
+        using var world = TestWorld.Create();
+        var parent = world.Spawn("parent");
+        var child = world.Spawn("child");
+        child.Transform.SetParent(parent.Transform);
+        var journal = new List<string>();
+        child.AddComponent<Recorder>().Journal = journal;
+        parent.AddComponent<ReleaseChildOnDisable>();
+
+        parent.SetActive(false);
+
+        Assert.True(child.ActiveInHierarchy);
+        Assert.Null(child.Transform.Parent);
+        Assert.DoesNotContain("OnDisable child", journal);
+    }
+
+    [Fact]
+    public void Destroy_MarksDeadAtOnce_AndRemovesWithOnDestroyAtEndOfFrame()
+    {
+        using var world = TestWorld.Create();
+        var obj = world.Spawn("doomed");
+        var journal = new List<string>();
+        obj.AddComponent<Recorder>().Journal = journal;
+        world.Step(1f / 60f);
+        journal.Clear();
+
+        SceneObject.Destroy(obj);
+
+        Assert.False(obj.IsAlive());
+        Assert.Null(SceneObject.Find("doomed"));
+        Assert.Empty(journal);
+        world.Step(1f / 60f);
+        Assert.Equal(["OnDisable doomed", "OnDestroy doomed"], journal);
+        Assert.DoesNotContain(obj, world.ActiveScene.Objects);
+    }
+
+    [Fact]
+    public void DelayedDestroy_WaitsForGameTime()
+    {
+        using var world = TestWorld.Create();
+        var obj = world.Spawn("later");
+        SceneObject.Destroy(obj, 0.5f);
+
+        world.RunSeconds(0.4f);
+        Assert.True(obj.IsAlive());
+        world.RunSeconds(0.2f);
+        Assert.False(obj.IsAlive());
+    }
+
+    [Fact]
+    public void ThrowingComponent_IsLoggedWithItsNames_AndTheFrameGoesOn()
+    {
+        using var world = new World();
+        world.Spawn("bad").AddComponent<ThrowsInUpdate>();
+        var journal = new List<string>();
+        world.Spawn("good").AddComponent<Recorder>().Journal = journal;
+
+        world.Step(1f / 60f);
+
+        Assert.Contains(world.Errors(), e => e.Contains("ThrowsInUpdate.Update on 'bad'", StringComparison.Ordinal));
+        Assert.Contains("Update good", journal);
+    }
+
+    [Fact]
+    public void Template_GetsNoCalls_AndIsNotFound()
+    {
+        using var world = TestWorld.Create();
+        var template = SceneObject.CreateTemplate("template");
+        var journal = new List<string>();
+        template.AddComponent<Recorder>().Journal = journal;
+        world.RunFrames(2);
+
+        Assert.True(template.IsTemplate);
+        Assert.Empty(journal);
+        Assert.Null(SceneObject.Find("template"));
+    }
+
+    private sealed class ReleaseChildOnDisable : Behaviour
+    {
+        protected internal override void OnDisable() => Transform.GetChild(0).SetParent(null);
+    }
+
+    private sealed class ThrowsInUpdate : Behaviour
+    {
+        protected internal override void Update() => throw new InvalidOperationException("boom");
+    }
+}
