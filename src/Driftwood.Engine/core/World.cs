@@ -16,6 +16,7 @@ public sealed partial class World : IDisposable
     [ThreadStatic] private static World? _current;
 
     private readonly World? _previous;
+    private readonly Dictionary<Type, object> _services = [];
     private bool _disposed;
 
     public World(WorldOptions? options = null)
@@ -75,6 +76,17 @@ public sealed partial class World : IDisposable
 
     /// <summary>Where <c>new SceneObject</c> puts objects: the scene being built, else the active one.</summary>
     internal Scene TargetScene { get; private set; } = null!;
+
+    /// <summary>The world's single instance of an engine module's settings or state, made on first use.</summary>
+    /// <remarks>For state that belongs to the world rather than one scene: layer names, the pointer's drag, audio plays.</remarks>
+    public T Service<T>() where T : class, new()
+    {
+        if (_services.TryGetValue(typeof(T), out var service))
+            return (T)service;
+        var made = new T();
+        _services.Add(typeof(T), made);
+        return made;
+    }
 
     /// <summary>Makes this world the current one of the calling thread (a host that owns several, or a new thread).</summary>
     public void MakeCurrent() => _current = this;
