@@ -11,7 +11,7 @@ public static class Application
 
     public static string Version => State.Version;
 
-    public static string DataFolder => State.DataFolder;
+    public static string? DataFolder => State.DataFolder;
 
     public static NetworkReachability InternetReachability => State.Reachability;
 

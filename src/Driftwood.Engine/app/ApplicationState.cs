@@ -8,16 +8,15 @@ public sealed class ApplicationState
 {
     private readonly List<string> _openedUrls = [];
 
-    internal ApplicationState(string? dataFolder) =>
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "driftwood-headless");
+    internal ApplicationState(string? dataFolder) => DataFolder = dataFolder;
 
     /// <summary>The application's own package identifier (store links are built from it).</summary>
     public string Identifier { get; set; } = "com.driftwood.raft";
 
     public string Version { get; set; } = "1.0";
 
-    /// <summary>Folder for the game's own files besides preferences.</summary>
-    public string DataFolder { get; set; }
+    /// <summary>Folder for the game's own files besides preferences; null headless, where nothing is written.</summary>
+    public string? DataFolder { get; set; }
 
     public int TargetFrameRate { get; set; } = 60;
 

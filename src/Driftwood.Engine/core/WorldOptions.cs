@@ -9,7 +9,7 @@ public sealed class WorldOptions
     /// <summary>Folder of the preference file; null keeps preferences in memory (every test and tool).</summary>
     public string? PrefsFolder { get; init; }
 
-    /// <summary>Folder for files the game writes besides preferences (analytics, logs); defaults to a temp folder.</summary>
+    /// <summary>Folder for files the game writes besides preferences (analytics, logs); null writes none.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>Rethrow exceptions from components instead of logging them; tests set it.</summary>

@@ -1,0 +1,64 @@
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+using Driftwood.Sdk.Analytics;
+
+namespace Driftwood.Game.Services;
+
+/// <summary>The game's one channel to the analytics service; made in the menu and kept across loads.</summary>
+public sealed class Analytics : Behaviour
+{
+    private const string NotIdentified = "NOT_IDENTIFY";
+    private const string LogPrefix = "Analytics screen: ";
+
+    public static Analytics? instance;
+
+    public string propertyID = "";
+
+    [NonSerialized] private AnalyticsService? _service;
+
+    protected override void Awake()
+    {
+        if (instance.IsAlive())
+        {
+            // A second copy (the sea scene's own, when coming from the menu) must vanish within its creation step.
+            Destroy(SceneObject);
+            return;
+        }
+        SceneObject.KeepAcrossLoads();
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (instance != this)
+            return;
+        _service = new AnalyticsBuilder()
+            .WithCrashReporting(true)
+            .WithLogEnabled(true)
+            .WithLogLevel(AnalyticsLogLevel.Verbose)
+            .Build(propertyID);
+        LogEvent("StartAnalytics");
+    }
+
+    public void LogEvent(string eventName)
+    {
+        Log.Info(LogPrefix + eventName);
+        Service.LogEvent(eventName);
+    }
+
+    public void LogEvent(string eventName, string parameterName)
+    {
+        Log.Info(LogPrefix + eventName);
+        Service.LogEvent(eventName, new Dictionary<string, string> { [parameterName] = NotIdentified });
+    }
+
+    public void LogEvent(string eventName, string parameterName, string value)
+    {
+        var parameters = new Dictionary<string, string> { [parameterName] = value };
+        Log.Info($"{LogPrefix}{eventName} {{{parameterName}: {value}}}");
+        Service.LogEvent(eventName, parameters);
+    }
+
+    // Events logged before the first frame still reach the service; it drops them until started, with a warning.
+    private AnalyticsService Service => _service ?? AnalyticsService.Current;
+}

@@ -1,0 +1,4 @@
+namespace Driftwood.Sdk.Analytics;
+
+/// <summary>One event as the service received it.</summary>
+public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, string>? Parameters);

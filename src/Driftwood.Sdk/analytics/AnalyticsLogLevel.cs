@@ -1,0 +1,10 @@
+namespace Driftwood.Sdk.Analytics;
+
+public enum AnalyticsLogLevel
+{
+    Verbose,
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text.Json;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Sdk.Analytics;
+
+/// <summary>The analytics stand-in: events go to the log and, where the world has a data folder, to analytics.jsonl.</summary>
+/// <remarks>One service per world; <see cref="Events"/> keeps what was sent so tests can read it.</remarks>
+public sealed class AnalyticsService
+{
+    private readonly List<AnalyticsEvent> _events = [];
+
+    public string ApplicationKey { get; private set; } = "";
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>How many times a builder started it; the game must start it once.</summary>
+    public int StartCount { get; private set; }
+
+    public bool CrashReporting { get; private set; }
+
+    public bool LogEnabled { get; private set; }
+
+    public AnalyticsLogLevel LogLevel { get; private set; }
+
+    public IReadOnlyList<AnalyticsEvent> Events => _events;
+
+    /// <summary>This world's service.</summary>
+    public static AnalyticsService Current => World.Current.Service<AnalyticsService>();
+
+    internal static AnalyticsService Start(string key, bool crashReporting, bool logEnabled, AnalyticsLogLevel level)
+    {
+        var service = Current;
+        service.ApplicationKey = key;
+        service.CrashReporting = crashReporting;
+        service.LogEnabled = logEnabled;
+        service.LogLevel = level;
+        service.IsStarted = true;
+        service.StartCount++;
+        return service;
+    }
+
+    public void LogEvent(string name) => Record(new AnalyticsEvent(name, null));
+
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        Record(new AnalyticsEvent(name, new Dictionary<string, string>(parameters)));
+
+    private void Record(AnalyticsEvent e)
+    {
+        if (!IsStarted)
+        {
+            Log.Warning($"Analytics: '{e.Name}' dropped, the service is not started.");
+            return;
+        }
+        _events.Add(e);
+        Append(e);
+    }
+
+    private static void Append(AnalyticsEvent e)
+    {
+        var folder = World.Current.Application.DataFolder;
+        if (folder is null)
+            return;
+        var line = JsonSerializer.Serialize(new Dictionary<string, object?>
+        {
+            ["frame"] = World.Current.Time.FrameCount.ToString(CultureInfo.InvariantCulture),
+            ["event"] = e.Name,
+            ["parameters"] = e.Parameters,
+        });
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.AppendAllText(Path.Combine(folder, "analytics.jsonl"), line + "\n");
+        }
+        catch (IOException ex)
+        {
+            Log.Warning($"Analytics: could not write analytics.jsonl: {ex.Message}");
+        }
+        catch (UnauthorizedAccessException ex)
+        {
+            Log.Warning($"Analytics: could not write analytics.jsonl: {ex.Message}");
+        }
+    }
+}
