@@ -1,0 +1,89 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.UI;
+
+/// <summary>The root of a screen overlay UI: its rectangle covers the screen, in canvas units scaled to the screen size.</summary>
+/// <remarks>
+/// Everything under it is drawn in hierarchy order, depth first and in child order, later on top; canvases are drawn
+/// by <see cref="SortOrder"/>, and among equal orders the one enabled later is on top. A canvas under another canvas
+/// is an ordinary element of the outer one. Enabling a canvas gives its scene the <see cref="EventSystem"/>.
+/// </remarks>
+public sealed class Canvas : Behaviour
+{
+    internal static readonly Vector2 DefaultReferenceResolution = new(1280f, 720f);
+
+    /// <summary>The screen size, in canvas units, at which one unit is one pixel.</summary>
+    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
+
+    /// <summary>0 scales with the screen width, 1 with its height; between them a blend (in log space).</summary>
+    public float MatchWidthOrHeight { get; set; } = 1f;
+
+    /// <summary>Pixels per unit in <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
+    public float ConstantScaleFactor { get; set; } = 1f;
+
+    public int SortOrder { get; set; }
+
+    /// <summary>Screen pixels per canvas unit at the current screen size.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            if (ScaleMode == CanvasScaleMode.ConstantPixelSize)
+                return ConstantScaleFactor;
+            var screen = Vector2.Max(ScreenSize, Vector2.One);
+            var reference = Vector2.Max(ReferenceResolution, Vector2.One);
+            var logWidth = MathF.Log2(screen.X / reference.X);
+            var logHeight = MathF.Log2(screen.Y / reference.Y);
+            return MathF.Pow(2f, Mathx.Lerp(logWidth, logHeight, MatchWidthOrHeight));
+        }
+    }
+
+    /// <summary>The screen size in pixels, from the canvas's world input.</summary>
+    public Vector2 ScreenSize => (SceneObject.World ?? World.CurrentOrNull)?.Input.ScreenSize ?? DefaultReferenceResolution;
+
+    public RectTransform RectTransform => RectTransform.Of(SceneObject);
+
+    /// <summary>No canvas above it: it covers the screen and draws on its own.</summary>
+    public bool IsRootCanvas
+    {
+        get
+        {
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+            {
+                if (t.SceneObject.GetComponent<Canvas>() is not null)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    protected internal override void Awake() => _ = RectTransform;
+
+    protected internal override void OnEnable()
+    {
+        SceneObject.World?.Service<CanvasRegistry>().Add(this);
+        EnsureEventSystem();
+    }
+
+    protected internal override void OnDisable() => SceneObject.World?.Service<CanvasRegistry>().Remove(this);
+
+    // A canvas kept across loads moves to another scene; its current scene must still run the events.
+    protected internal override void LateUpdate() => EnsureEventSystem();
+
+    /// <summary>The root frame: the whole screen, canvas units about the pivot, scaled to pixels.</summary>
+    internal (Matrix3x2 ToScreen, Rect Rect) RootFrame()
+    {
+        var screen = ScreenSize;
+        var scale = ScaleFactor;
+        var size = screen / scale;
+        var pivot = RectTransform.Pivot;
+        var toScreen = Matrix3x2.CreateScale(scale);
+        toScreen.Translation = pivot * screen;
+        return (toScreen, new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y));
+    }
+
+    private void EnsureEventSystem() => SceneObject.Scene?.GetSystem<EventSystem>();
+}

@@ -1,0 +1,8 @@
+namespace Driftwood.Engine.UI;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}

@@ -1,0 +1,7 @@
+namespace Driftwood.Engine.UI;
+
+/// <summary>The button of a drag came up.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Driftwood.Engine.UI;
+
+public enum OverlayItemKind
+{
+    Sprite,
+    Text,
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Input;
+
+namespace Driftwood.Engine.UI;
+
+/// <summary>A look area: dragging over it gives this frame's movement, times <see cref="Sensitivity"/>, as a two-component axis.</summary>
+/// <remarks>
+/// The movement is in canvas units (reference pixels), so the same swipe turns as far on any screen size. It is
+/// written to the touch axis <see cref="AxisName"/> when the drag moves and set back to zero in the next
+/// <c>LateUpdate</c>: each frame's Update reads the movement of the previous frame's events, once.
+/// </remarks>
+public sealed class Touchpad : Behaviour, IDragHandler, IInitializePotentialDragHandler, IEndDragHandler
+{
+    [NonSerialized] private Vector2 _frameDelta;
+
+    public float Sensitivity { get; set; } = 0.1f;
+
+    public string AxisName { get; set; } = "Touchpad";
+
+    /// <summary>The movement written for this frame.</summary>
+    public Vector2 FrameDelta => _frameDelta;
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (eventData.Button != MouseButton.Left)
+            return;
+        var pixelsPerUnit = RectTransform.Of(SceneObject).PixelsPerUnit;
+        if (pixelsPerUnit > 0f)
+            Write(_frameDelta + eventData.Delta / pixelsPerUnit * Sensitivity);
+    }
+
+    public void OnEndDrag(PointerEventData eventData) => Write(Vector2.Zero);
+
+    // A look drag turns from the first pixel, without the drag threshold.
+    public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
+
+    protected internal override void Awake() => _ = RectTransform.Of(SceneObject);
+
+    protected internal override void LateUpdate()
+    {
+        if (_frameDelta != Vector2.Zero)
+            Write(Vector2.Zero);
+    }
+
+    protected internal override void OnDisable() => Write(Vector2.Zero);
+
+    private void Write(Vector2 delta)
+    {
+        _frameDelta = delta;
+        SceneObject.World?.Input.SetTouchAxis(AxisName, delta);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.UI;
+
+/// <summary>Builds canvases and dresses rectangles as the standard controls, in the house look, for scenes built in code.</summary>
+/// <remarks>
+/// Make the rectangle with <see cref="RectTransform.Create(string, Transform?, Vector2, Vector2, Vector2, Vector2, Vector2?)"/>,
+/// then add a control to it here. Child objects get the names the controls are usually looked up by
+/// ("Text", "Background", "Fill Area/Fill", "Handle Slide Area/Handle", "Checkmark", "Placeholder").
+/// </remarks>
+public static class UiFactory
+{
+    private const float HandleSize = 24f;
+    private const float FieldInset = 10f;
+
+    /// <summary>A root canvas object with the reference resolution of 1280 by 720.</summary>
+    public static Canvas CreateCanvas(string name = "Canvas", int sortOrder = 0)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent<RectTransform>();
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        return canvas;
+    }
+
+    /// <summary>A dark translucent panel with round corners.</summary>
+    public static Image AddPanel(RectTransform rect, Color? color = null) =>
+        AddImage(rect, Sprites.Panel, color ?? UiStyle.PanelColor, ImageType.Sliced);
+
+    public static Image AddImage(RectTransform rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple)
+    {
+        var image = rect.SceneObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color ?? Color.White;
+        image.Type = type;
+        return image;
+    }
+
+    public static Text AddLabel(
+        RectTransform rect, string content, int fontSize = UiStyle.FontMedium, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = rect.SceneObject.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = fontSize;
+        text.Alignment = alignment;
+        text.Color = UiStyle.TextColor;
+        return text;
+    }
+
+    /// <summary>An accent-coloured button with a centred label in a child "Text".</summary>
+    public static Button AddButton(RectTransform rect, string label)
+    {
+        AddImage(rect, Sprites.Panel, UiStyle.AccentColor, ImageType.Sliced);
+        var button = rect.SceneObject.AddComponent<Button>();
+        var text = AddLabel(RectTransform.CreateStretched("Text", rect.Transform), label);
+        text.Bold = true;
+        return button;
+    }
+
+    /// <summary>A left-to-right slider with a track, an accent fill and a round handle.</summary>
+    public static Slider AddSlider(RectTransform rect, float minValue = 0f, float maxValue = 1f, bool wholeNumbers = false)
+    {
+        var background = Child("Background", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
+        AddImage(background, Sprites.Panel, UiStyle.MutedColor, ImageType.Sliced);
+        var fillArea = Child("Fill Area", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
+        var fill = Child("Fill", fillArea, Vector2.Zero, Vector2.One, Vector2.Zero);
+        AddImage(fill, Sprites.Panel, UiStyle.AccentColor, ImageType.Sliced);
+        // Inset by half a handle so the handle stays on the track at both ends.
+        var slideArea = Child("Handle Slide Area", rect, Vector2.Zero, Vector2.One, new Vector2(-HandleSize, 0f));
+        var handle = Child("Handle", slideArea, Vector2.Zero, Vector2.One, new Vector2(HandleSize, 0f));
+        var knob = AddImage(handle, Sprites.Circle);
+
+        var slider = rect.SceneObject.AddComponent<Slider>();
+        slider.TargetGraphic = knob;
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
+        slider.MinValue = minValue;
+        slider.MaxValue = maxValue;
+        slider.WholeNumbers = wholeNumbers;
+        return slider;
+    }
+
+    /// <summary>A box ("Background" with a "Checkmark") at the left and a "Label" beside it.</summary>
+    public static Toggle AddToggle(RectTransform rect, string label, bool isOn = false)
+    {
+        var box = RectTransform.Create("Background", rect.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f),
+            new Vector2(16f, 0f), new Vector2(32f, 32f));
+        var boxImage = AddImage(box, Sprites.Panel, UiStyle.PanelColor, ImageType.Sliced);
+        var check = Child("Checkmark", box, Vector2.Zero, Vector2.One, new Vector2(-6f, -6f));
+        var checkImage = AddImage(check, Sprites.Checkmark, UiStyle.AccentColor);
+        var labelRect = RectTransform.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
+        AddLabel(labelRect, label, UiStyle.FontMedium, TextAnchor.MiddleLeft);
+
+        var toggle = rect.SceneObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = boxImage;
+        toggle.Graphic = checkImage;
+        toggle.SetIsOnWithoutNotify(isOn);
+        return toggle;
+    }
+
+    /// <summary>A panel-coloured field with a "Placeholder" and a "Text", left aligned.</summary>
+    public static InputField AddInputField(RectTransform rect, string placeholder = "")
+    {
+        AddPanel(rect);
+        var hint = AddLabel(Inset("Placeholder", rect), placeholder, UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        hint.Color = UiStyle.MutedColor;
+        var text = AddLabel(Inset("Text", rect), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        text.Wrap = false;
+
+        var field = rect.SceneObject.AddComponent<InputField>();
+        field.TextComponent = text;
+        field.Placeholder = hint;
+        return field;
+    }
+
+    /// <summary>A floating joystick over the whole rectangle, with a ring that appears where it is pressed.</summary>
+    public static FloatingJoystick AddJoystick(RectTransform area, float diameter = 180f)
+    {
+        AddImage(area, null, UiStyle.TouchAreaColor);
+        var background = RectTransform.Create("Background", area.Transform, Vector2.Zero, Vector2.Zero,
+            new Vector2(diameter, diameter), new Vector2(diameter, diameter));
+        AddImage(background, Sprites.Ring, new Color(1f, 1f, 1f, 0.35f));
+        var handle = RectTransform.Create("Handle", background.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f),
+            Vector2.Zero, new Vector2(diameter * 0.45f, diameter * 0.45f));
+        AddImage(handle, Sprites.Circle, new Color(1f, 1f, 1f, 0.6f));
+        background.SceneObject.SetActive(false);
+
+        var stick = area.SceneObject.AddComponent<FloatingJoystick>();
+        stick.Background = background;
+        stick.Handle = handle;
+        return stick;
+    }
+
+    /// <summary>A see-through look area.</summary>
+    public static Touchpad AddTouchpad(RectTransform area, float sensitivity = 0.1f)
+    {
+        AddImage(area, null, UiStyle.TouchAreaColor);
+        var pad = area.SceneObject.AddComponent<Touchpad>();
+        pad.Sensitivity = sensitivity;
+        return pad;
+    }
+
+    /// <summary>A round translucent named button with a label (the key hint, "Take [R]", goes in the label).</summary>
+    public static TouchButton AddTouchButton(RectTransform rect, string buttonName, string label)
+    {
+        AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
+        AddLabel(RectTransform.CreateStretched("Text", rect.Transform), label, UiStyle.FontSmall).Bold = true;
+        var button = rect.SceneObject.AddComponent<TouchButton>();
+        button.ButtonName = buttonName;
+        return button;
+    }
+
+    private static RectTransform Child(string name, RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 sizeDelta) =>
+        RectTransform.Create(name, parent.Transform, anchorMin, anchorMax, Vector2.Zero, sizeDelta);
+
+    private static RectTransform Inset(string name, RectTransform parent) =>
+        Child(name, parent, Vector2.Zero, Vector2.One, new Vector2(-2f * FieldInset, -FieldInset));
+}
