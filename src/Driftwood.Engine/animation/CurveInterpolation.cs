@@ -1,0 +1,10 @@
+namespace Driftwood.Engine.Animation;
+
+public enum CurveInterpolation
+{
+    /// <summary>Straight lines between keys.</summary>
+    Linear,
+
+    /// <summary>A smooth curve through every key; a key between a higher and a lower neighbour is a flat peak or trough.</summary>
+    Smooth,
+}

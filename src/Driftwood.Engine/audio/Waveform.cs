@@ -1,0 +1,9 @@
+namespace Driftwood.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}

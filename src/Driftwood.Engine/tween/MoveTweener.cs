@@ -1,0 +1,16 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.Tween;
+
+internal sealed class MoveTweener(SceneObject target, Vector3 to, float duration, EaseType ease) : Tweener(target, duration, 0f, ease)
+{
+    private Vector3 _from;
+
+    public override TweenChannel Channel => TweenChannel.Position;
+
+    public override void Apply(float progress) =>
+        Target.Transform.Position = progress >= 1f ? to : _from + (to - _from) * Eased(progress);
+
+    protected override void Begin() => _from = Target.Transform.Position;
+}
