@@ -43,22 +43,31 @@ public sealed class Analytics : Behaviour
     public void LogEvent(string eventName)
     {
         Log.Info(LogPrefix + eventName);
-        Service.LogEvent(eventName);
+        Send(eventName, null);
     }
 
     public void LogEvent(string eventName, string parameterName)
     {
         Log.Info(LogPrefix + eventName);
-        Service.LogEvent(eventName, new Dictionary<string, string> { [parameterName] = NotIdentified });
+        Send(eventName, new Dictionary<string, string> { [parameterName] = NotIdentified });
     }
 
     public void LogEvent(string eventName, string parameterName, string value)
     {
         var parameters = new Dictionary<string, string> { [parameterName] = value };
         Log.Info($"{LogPrefix}{eventName} {{{parameterName}: {value}}}");
-        Service.LogEvent(eventName, parameters);
+        Send(eventName, parameters);
     }
 
-    // Events logged before the first frame still reach the service; it drops them until started, with a warning.
-    private AnalyticsService Service => _service ?? AnalyticsService.Current;
+    private void Send(string eventName, Dictionary<string, string>? parameters)
+    {
+        // Nothing leaves the game before the player agreed to data collection.
+        if (!GDPR.HasConsent)
+            return;
+        var service = _service ?? AnalyticsService.Current;
+        if (parameters is null)
+            service.LogEvent(eventName);
+        else
+            service.LogEvent(eventName, parameters);
+    }
 }

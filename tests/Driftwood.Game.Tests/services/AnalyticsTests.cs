@@ -7,9 +7,11 @@ namespace Driftwood.Game.Tests.Services;
 
 public sealed class AnalyticsTests
 {
-    private static (World World, Analytics Analytics) StartedAnalytics()
+    private static (World World, Analytics Analytics) StartedAnalytics(bool consent = true)
     {
         var world = new World(new WorldOptions { PropagateExceptions = true });
+        if (consent)
+            world.Prefs.SetInt(GDPR.ConsentKey, 1);
         var analytics = world.Spawn("Analytics").AddComponent<Analytics>();
         analytics.propertyID = "key";
         world.Step(1f / 60f);
@@ -61,6 +63,21 @@ public sealed class AnalyticsTests
         Assert.Same(first, Analytics.instance);
         Assert.Equal(1, AnalyticsService.Current.StartCount);
         Assert.True(first.SceneObject.Scene == world.PersistentScene);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    public void WithoutAYes_NothingIsSent(int? answer)
+    {
+        var (world, analytics) = StartedAnalytics(consent: false);
+        using var _ = world;
+        if (answer is { } a)
+            world.Prefs.SetInt(GDPR.ConsentKey, a);
+
+        analytics.LogEvent("ShowAds", "BackMenu");
+
+        Assert.Empty(AnalyticsService.Current.Events);
     }
 
     [Fact]

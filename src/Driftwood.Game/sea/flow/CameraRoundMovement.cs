@@ -1,0 +1,30 @@
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Game.Sea.Flow;
+
+/// <summary>Sways the menu camera in a slow circle with a gentle bob.</summary>
+public sealed class CameraRoundMovement : Behaviour
+{
+    // The bob was tuned per frame at 60 fps; scaled by frame time so it moves the same at any frame rate.
+    private const float TunedFrameRate = 60f;
+
+    public float orbitAngle;
+    public float orbitSpeed;
+    public float orbitRadius;
+    public float bobDivisor;
+
+    protected override void Start()
+    {
+        orbitSpeed = 0.5f;
+        orbitRadius = 0.5f;
+        bobDivisor = 120f;
+    }
+
+    protected override void Update()
+    {
+        orbitAngle += Time.DeltaTime * orbitSpeed;
+        var p = Transform.Position;
+        var bob = MathF.Sin(orbitAngle) / bobDivisor * Time.DeltaTime * TunedFrameRate;
+        Transform.Position = new(MathF.Cos(orbitAngle) * orbitRadius, p.Y + bob, p.Z);
+    }
+}

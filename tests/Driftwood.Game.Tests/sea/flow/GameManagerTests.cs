@@ -1,0 +1,197 @@
+using Driftwood.Engine.Core;
+using Driftwood.Engine.UI;
+using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Services;
+
+namespace Driftwood.Game.Tests.Sea.Flow;
+
+public sealed class GameManagerTests
+{
+    private sealed class Menu : IDisposable
+    {
+        public Menu(int? loadGame = null, int? consent = 1)
+        {
+            World = new World(new WorldOptions { PropagateExceptions = true, Seed = 3 });
+            if (loadGame is { } saved)
+                World.Prefs.SetInt("LoadGame", saved);
+            if (consent is { } answer)
+                World.Prefs.SetInt(GDPR.ConsentKey, answer);
+            World.Scenes.Register(0, "menu", Build);
+            World.Scenes.Register(1, "sea", () => new SceneObject("sea marker"));
+            World.Scenes.LoadSceneNow(0);
+            Manager = GameManager.instance!;
+            World.Step(1f / 60f);
+        }
+
+        public World World { get; }
+
+        public GameManager Manager { get; }
+
+        public void Dispose() => World.Dispose();
+
+        private static void Build()
+        {
+            var canvas = UiFactory.CreateCanvas();
+            var root = RectTransform.Of(canvas.SceneObject);
+            var manager = new SceneObject("GameManager").AddComponent<GameManager>();
+            manager.panelMenu = new SceneObject("Menu");
+            manager.panelLoad = new SceneObject("Load");
+            manager.panelLoad.SetActive(false);
+            manager.panelOverrideConfirm = new SceneObject("Override");
+            manager.panelOverrideConfirm.SetActive(false);
+            var gdpr = new SceneObject("GDPR");
+            gdpr.AddComponent<GDPR>().mainMenu = manager.panelMenu;
+            gdpr.SetActive(false);
+            manager.panelGDPR = gdpr;
+            manager.loadingText = UiFactory.AddLabel(RectTransform.Create("Loading", root.Transform, default, default, default, new(200, 40)), "");
+            manager.buttonLoadGame = UiFactory.AddButton(RectTransform.Create("Continue", root.Transform, default, default, default, new(200, 40)), "Continue");
+            manager.inputName = UiFactory.AddInputField(RectTransform.Create("Name", root.Transform, default, default, default, new(200, 40)));
+            manager.CoinText = UiFactory.AddLabel(RectTransform.Create("Coins", root.Transform, default, default, default, new(200, 40)), "");
+        }
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ContinueButton_IsInteractableOnlyWithASave(int? loadGame, bool interactable)
+    {
+        using var menu = new Menu(loadGame);
+        Assert.Equal(interactable, menu.Manager.buttonLoadGame!.Interactable);
+    }
+
+    [Fact]
+    public void NewGame_WithoutASave_LoadsTheSeaAtOnce()
+    {
+        using var menu = new Menu();
+
+        menu.Manager.ButtonPush(0);
+        menu.World.RunFrames(20);
+
+        Assert.Equal(1, menu.World.ActiveScene.BuildIndex);
+        Assert.Equal(0, menu.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Fact]
+    public void NewGame_OverASave_AsksFirst_AndCancelOnlyHidesTheQuestion()
+    {
+        using var menu = new Menu(loadGame: 1);
+
+        menu.Manager.ButtonPush(0);
+        Assert.True(menu.Manager.panelOverrideConfirm!.ActiveSelf);
+        menu.Manager.ButtonCancelOverride();
+        menu.World.RunFrames(20);
+
+        Assert.False(menu.Manager.panelOverrideConfirm.ActiveSelf);
+        Assert.Equal(0, menu.World.ActiveScene.BuildIndex);
+        Assert.Equal(1, menu.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Fact]
+    public void ConfirmOverride_StartsANewGame()
+    {
+        using var menu = new Menu(loadGame: 1);
+
+        menu.Manager.ButtonPush(0);
+        menu.Manager.ButtonConfirmOverride();
+        menu.World.RunFrames(20);
+
+        Assert.Equal(1, menu.World.ActiveScene.BuildIndex);
+        Assert.Equal(0, menu.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Fact]
+    public void LoadingText_CountsInRandomSteps_NeverPast100_ThenStarting()
+    {
+        using var menu = new Menu();
+        var shown = new List<string>();
+
+        // The count does not follow the real load, so it is watched on its own, over enough time to finish.
+        menu.Manager.StartRoutine("AnimateLoadingText");
+        for (var i = 0; i < 60 * 40; i++)
+        {
+            var text = menu.Manager.loadingText!.Content;
+            if (shown.Count == 0 || shown[^1] != text)
+                shown.Add(text);
+            menu.World.Step(1f / 60f);
+        }
+
+        var percents = shown.TakeWhile(t => t.StartsWith("Loading... ", StringComparison.Ordinal))
+            .Select(t => int.Parse(t["Loading... ".Length..^1], System.Globalization.CultureInfo.InvariantCulture))
+            .ToArray();
+        Assert.InRange(percents[0], 7, 11);
+        Assert.All(percents.Zip(percents.Skip(1)), p => Assert.InRange(p.Second - p.First, 1, 11));
+        Assert.True(percents[^1] is > 90 and <= 100);
+        Assert.Equal("Starting...!", shown[^1]);
+    }
+
+    [Fact]
+    public void SecondPress_WhileLoading_IsIgnored()
+    {
+        using var menu = new Menu();
+
+        menu.Manager.ButtonPush(1);
+        menu.Manager.ButtonPush(0);
+        menu.World.RunFrames(20);
+
+        Assert.Equal(1, menu.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    public void ConsentPanel_ComesBackOnlyWhileNoAnswerIsStored(int? answer, bool shown)
+    {
+        using var menu = new Menu(consent: answer);
+        var gdpr = menu.Manager.panelGDPR!;
+
+        if (gdpr.ActiveSelf)
+            gdpr.GetComponent<GDPR>()!.onCloseClick();
+        menu.World.RunSeconds(1.1f);
+
+        Assert.Equal(shown, gdpr.ActiveSelf);
+    }
+
+    [Fact]
+    public void Links_AreHttpsWithTheIdentifierEscaped()
+    {
+        using var menu = new Menu();
+
+        menu.Manager.ButtonGameOnPlay("com.other&x=1");
+        menu.Manager.ButtonRate();
+
+        Assert.All(menu.World.Application.OpenedUrls, url => Assert.StartsWith("https://", url, StringComparison.Ordinal));
+        Assert.EndsWith("com.other%26x%3D1", menu.World.Application.OpenedUrls[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Youtube_OpensEachOfTheThreeLinks()
+    {
+        using var menu = new Menu();
+
+        for (var i = 0; i < 60; i++)
+            menu.Manager.ButtonYoutube("");
+
+        Assert.Equal(3, menu.World.Application.OpenedUrls.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("  Ann  ", "Ann")]
+    [InlineData("Bo\nb\u0007", "Bob")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz0123456789", "abcdefghijklmnopqrstuvwxyz012345")]
+    public void PlayerName_IsTrimmedAndCleaned(string typed, string logged) =>
+        Assert.Equal(logged, PlayerName.Clean(typed, 32));
+
+    [Fact]
+    public void CoinText_ShowsStoredCoins()
+    {
+        using var menu = new Menu();
+        menu.World.Prefs.SetInt("Coins", 250);
+
+        menu.Manager.SceneObject.SetActive(false);
+        menu.Manager.SceneObject.SetActive(true);
+
+        Assert.Equal("250", menu.Manager.CoinText!.Content);
+    }
+}
