@@ -14,9 +14,10 @@ internal static class HookTable
         | (Overrides(t, nameof(Behaviour.LateUpdate)) ? Hook.LateUpdate : Hook.None)
         | (Overrides(t, nameof(Behaviour.OnGUI)) ? Hook.OnGUI : Hook.None));
 
-    private static bool Overrides(Type type, string name)
+    /// <summary>Whether <paramref name="type"/> overrides the Behaviour hook of that name and parameter types (none by default).</summary>
+    internal static bool Overrides(Type type, string name, params Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Behaviour)
             && method.DeclaringType != typeof(Behaviour);
     }

@@ -59,6 +59,10 @@ internal sealed class Lifecycle(World world)
             world.Routines.StopAll(behaviour);
             if (behaviour.EnabledCalled)
                 Disable(behaviour);
+            // The handler moved its own object out into a live hierarchy (an item letting go of a hook that is
+            // switched off): it is active again, so the rest of it stays as it is.
+            if (obj.ActiveInHierarchy)
+                return;
         }
         var children = obj.Transform.Children.ToArray();
         foreach (var child in children)

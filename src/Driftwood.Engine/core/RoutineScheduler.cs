@@ -15,7 +15,7 @@ internal sealed class RoutineScheduler(World world)
     private readonly List<ScheduledCall> _dueCalls = [];
     private bool _resuming;
 
-    public int RunningCount => _running.Count + _joining.Count;
+    public int RunningCount => _running.Count(static r => !r.IsDone) + _joining.Count(static r => !r.IsDone);
 
     public Routine Start(Behaviour owner, IEnumerator body, string? name)
     {
@@ -27,9 +27,9 @@ internal sealed class RoutineScheduler(World world)
             routine.Stop();
             return routine;
         }
+        // Listed before its first step, so a stop from inside that step (or from what it calls) finds it.
+        (_resuming ? _joining : _running).Add(routine);
         Advance(routine);
-        if (!routine.IsDone)
-            (_resuming ? _joining : _running).Add(routine);
         return routine;
     }
 
@@ -44,7 +44,11 @@ internal sealed class RoutineScheduler(World world)
         }
         _resuming = false;
         _running.RemoveAll(static r => r.IsDone);
-        _running.AddRange(_joining);
+        foreach (var routine in _joining)
+        {
+            if (!routine.IsDone)
+                _running.Add(routine);
+        }
         _joining.Clear();
         RunDueCalls();
     }

@@ -49,6 +49,11 @@ public sealed class Scene
 
     internal IReadOnlyList<ISceneSystem> Systems => _systemOrder;
 
+    /// <summary>Bumped whenever a transform of this scene moves, so the physics sync can skip a scan when nothing did.</summary>
+    internal int PoseVersion { get; private set; }
+
+    internal void NotePoseChange() => PoseVersion++;
+
     internal void Add(SceneObject obj) => _objects.Add(obj);
 
     internal void Remove(SceneObject obj) => _objects.Remove(obj);

@@ -216,10 +216,16 @@ public sealed partial class Transform : Component
 
     private void MarkDirty()
     {
+        SceneObject.Scene?.NotePoseChange();
+        MarkDirtyTree();
+    }
+
+    private void MarkDirtyTree()
+    {
         _worldDirty = true;
         Version++;
         for (var i = 0; i < _children.Count; i++)
-            _children[i].MarkDirty();
+            _children[i].MarkDirtyTree();
     }
 
     private void RefreshWorld()

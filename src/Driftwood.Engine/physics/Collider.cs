@@ -1,18 +1,79 @@
+using System.Numerics;
 using Driftwood.Engine.Core;
+using Jitter2.Collision.Shapes;
 
 namespace Driftwood.Engine.Physics;
 
 /// <summary>A shape that takes part in contacts and queries.</summary>
+/// <remarks>
+/// Sizes are local and scale with the transform's <see cref="Transform.LossyScale"/>. A collider belongs to the nearest
+/// enabled <see cref="Rigidbody"/> on its object or a parent; without one it is static and follows its transform, so
+/// code may move it freely (the move is picked up before the next physics step or query). A disabled collider, or one
+/// on an inactive or destroyed object, takes part in nothing.
+/// </remarks>
 public abstract class Collider : Behaviour
 {
     [SerializeField] private bool _isTrigger;
 
+    [NonSerialized] internal PhysicsScene? InPhysics;
+    [NonSerialized] internal PhysicsBody? Body;
+    [NonSerialized] internal ColliderShape? Shape;
+    [NonSerialized] internal int Id;
+    [NonSerialized] internal int SyncedVersion;
+    [NonSerialized] internal Transform? SyncedParent;
+    [NonSerialized] internal Vector3 BuiltScale;
+    [NonSerialized] internal bool ShapeDirty;
+
+    private protected Collider()
+    {
+    }
+
+    /// <summary>A trigger reports overlaps through the trigger calls and never pushes or blocks anything.</summary>
     public bool IsTrigger
     {
         get => _isTrigger;
         set => _isTrigger = value;
     }
 
-    /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
-    public Rigidbody? AttachedRigidbody => GetComponentInParent<Rigidbody>();
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>The rigid body this collider moves with: on this object or the nearest parent, if any.</summary>
+    public Rigidbody? AttachedRigidbody => InPhysics is not null ? Body?.Rigidbody : GetComponentInParent<Rigidbody>();
+
+    /// <summary>The world-space box around the shape.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The point of the shape nearest to <paramref name="point"/>; the point itself when it lies inside.</summary>
+    public abstract Vector3 ClosestPoint(Vector3 point);
+
+    internal Vector3 WorldCenter => Transform.TransformPoint(Center);
+
+    /// <summary>World rotation of the primitive made by <see cref="CreatePrimitive"/>.</summary>
+    internal virtual Quaternion ShapeRotation => Transform.Rotation;
+
+    /// <summary>The shape at the given scale, centred on the origin in its own axes.</summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vector3 scale);
+
+    protected internal sealed override void OnEnable() => PhysicsScene.For(SceneObject.Scene!).Add(this);
+
+    protected internal sealed override void OnDisable() => InPhysics?.Remove(this);
+
+    /// <summary>A size changed: the simulation rebuilds the shape before its next step or query.</summary>
+    private protected void ShapeChanged()
+    {
+        ShapeDirty = true;
+        InPhysics?.MarkDirty();
+    }
+
+    /// <summary>Jitter rejects empty shapes; a collider scaled to nothing keeps a sliver.</summary>
+    private protected static float AtLeastSliver(float size) => MathF.Max(size, 1e-4f);
 }

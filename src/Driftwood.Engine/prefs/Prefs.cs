@@ -25,6 +25,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>A copy of the stored keys, safe to delete from while walking it.</summary>
+    public static IEnumerable<string> Keys => Store.Keys;
+
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     public static void DeleteAll() => Store.DeleteAll();

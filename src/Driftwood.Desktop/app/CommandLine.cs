@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Driftwood.Desktop.App;
+
+/// <summary>Reads the command line into <see cref="HostOptions"/>.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Driftwood.Desktop [options]
+
+          --data-dir DIR   keep preferences, saves and the log in DIR
+                           (default: $DRIFTWOOD_DATA_DIR, else $XDG_DATA_HOME/driftwood, else ~/.local/share/driftwood)
+          --seed N         seed the game's random numbers with the whole number N
+          --smoke DIR      play a scripted session with no player, write screenshots to DIR, exit 0 when all went well
+                           (on a fresh temporary data folder unless --data-dir is given)
+          --help           show this text
+
+        """;
+
+    /// <summary>The options, or the reason the arguments make no sense.</summary>
+    public static (HostOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (arg is "--help" or "-h")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (arg is not ("--data-dir" or "--seed" or "--smoke"))
+                return (null, $"Unknown option '{arg}'.");
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                return (null, $"Option '{arg}' needs a value.");
+            var value = args[++i];
+            switch (arg)
+            {
+                case "--data-dir":
+                    options = options with { DataFolder = value };
+                    break;
+                case "--smoke":
+                    options = options with { SmokeFolder = value };
+                    break;
+                default:
+                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                        return (null, $"The seed must be a whole number, not '{value}'.");
+                    options = options with { Seed = seed };
+                    break;
+            }
+        }
+        return (options, null);
+    }
+}

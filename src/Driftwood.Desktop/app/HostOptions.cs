@@ -1,0 +1,18 @@
+namespace Driftwood.Desktop.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Folder for preferences, the log and the game's files; null picks the player's data folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Seed of the world's random source; null takes one from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Run the scripted smoke session and write its screenshots here.</summary>
+    public string? SmokeFolder { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public bool IsSmoke => SmokeFolder is not null;
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Input;
+using Driftwood.Engine.UI;
+
+namespace Driftwood.Desktop.Smoke;
+
+/// <summary>The kinds of step a smoke script is made of; each plays a person's part through the world's input.</summary>
+internal static class SmokeSteps
+{
+    public const float FrameTime = 1f / 60f;
+
+    public static SmokeStep Wait(string name, float seconds) => new(name, _ => Frames(Seconds(seconds)));
+
+    /// <summary>Clicks the named object with the pointer, as a player would; it must be the top-most thing under the pointer.</summary>
+    /// <param name="name">What the step does.</param>
+    /// <param name="objectName">The clickable object.</param>
+    /// <param name="whenMissing">What a tolerant run does instead when the object is not there.</param>
+    public static SmokeStep Click(string name, string objectName, Action<SmokeContext>? whenMissing = null) =>
+        new(name, context => ClickFrames(context, name, objectName, whenMissing));
+
+    public static SmokeStep WaitForScene(string name, int buildIndex, float timeoutSeconds) =>
+        new(name, context => SceneFrames(context, buildIndex, timeoutSeconds));
+
+    public static SmokeStep HoldKey(string name, Key key, float seconds) => new(name, context => KeyFrames(context, key, seconds));
+
+    /// <summary>Moves the mouse by <paramref name="pixelsPerFrame"/> (window pixels, y down) each frame, as mouse look reads it.</summary>
+    public static SmokeStep Look(string name, Vector2 pixelsPerFrame, float seconds) =>
+        new(name, context => LookFrames(context, pixelsPerFrame, seconds));
+
+    /// <summary>Taps a key that shows or hides a panel and checks that the panel ends up so.</summary>
+    public static SmokeStep TogglePanel(string name, Key key, string panelName, bool open) =>
+        new(name, context => ToggleFrames(context, name, key, panelName, open));
+
+    public static SmokeStep Screenshot(string fileName) =>
+        new("screenshot " + fileName, context => ScreenshotFrames(context, fileName));
+
+    /// <summary>Times <paramref name="frames"/> whole frames (step, draw, present) and logs the mean and the slowest.</summary>
+    public static SmokeStep MeasureFrames(string name, int frames) => new(name, _ => MeasuredFrames(frames));
+
+    private static int Seconds(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameTime));
+
+    private static IEnumerable<object?> Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            yield return null;
+    }
+
+    private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName, Action<SmokeContext>? whenMissing)
+    {
+        var target = SceneObject.Find(objectName);
+        if (target?.GetComponent<RectTransform>() is not { } rect)
+        {
+            context.Missing(objectName, name);
+            if (!context.IsStrict)
+                whenMissing?.Invoke(context);
+            yield break;
+        }
+        var centre = rect.ScreenRect.Center;
+        var hit = UiDrawList.Raycast(context.World, centre);
+        if (hit is null || !hit.Transform.IsChildOf(target.Transform))
+        {
+            context.Fail($"'{objectName}' cannot be clicked: '{hit?.Name ?? "nothing"}' is under the pointer at its centre.");
+            yield break;
+        }
+        var input = context.World.Input;
+        input.SetPointer(new Vector2(centre.X, context.ScreenSize.Y - centre.Y));
+        yield return null;
+        input.SetMouseButton(0, true);
+        yield return null;
+        input.SetMouseButton(0, false);
+        yield return null;
+    }
+
+    private static IEnumerable<object?> SceneFrames(SmokeContext context, int buildIndex, float timeoutSeconds)
+    {
+        for (var i = Seconds(timeoutSeconds); context.World.ActiveScene.BuildIndex != buildIndex; i--)
+        {
+            if (i == 0)
+            {
+                context.Fail(string.Create(CultureInfo.InvariantCulture, $"scene {buildIndex} did not load within {timeoutSeconds} s."));
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    private static IEnumerable<object?> KeyFrames(SmokeContext context, Key key, float seconds)
+    {
+        context.World.Input.SetKey(key, true);
+        foreach (var frame in Frames(Seconds(seconds)))
+            yield return frame;
+        context.World.Input.SetKey(key, false);
+        yield return null;
+    }
+
+    private static IEnumerable<object?> LookFrames(SmokeContext context, Vector2 pixelsPerFrame, float seconds)
+    {
+        if (!context.World.Cursor.Locked)
+            Log.Warning("Smoke: the cursor is not locked, so mouse movement does not look around.");
+        for (var i = Seconds(seconds); i > 0; i--)
+        {
+            context.World.Input.AddMouseDelta(pixelsPerFrame);
+            yield return null;
+        }
+    }
+
+    private static IEnumerable<object?> ToggleFrames(SmokeContext context, string name, Key key, string panelName, bool open)
+    {
+        context.World.Input.TapKey(key);
+        foreach (var frame in Frames(Seconds(0.5f)))
+            yield return frame;
+        var shown = SceneObject.Find(panelName) is not null;
+        if (shown == open)
+            yield break;
+        if (open)
+            context.Missing(panelName, name);
+        else
+            context.Fail($"'{panelName}' is still open after '{name}'.");
+    }
+
+    private static IEnumerable<object?> ScreenshotFrames(SmokeContext context, string fileName)
+    {
+        var path = Path.Combine(context.Folder, fileName);
+        context.PendingCapture = () => Smoke.Screenshot.Save(path);
+        yield return null;
+    }
+
+    private static IEnumerable<object?> MeasuredFrames(int frames)
+    {
+        var clock = Stopwatch.StartNew();
+        var slowest = 0.0;
+        var last = 0.0;
+        for (var i = 0; i < frames; i++)
+        {
+            yield return null;
+            var now = clock.Elapsed.TotalMilliseconds;
+            slowest = Math.Max(slowest, now - last);
+            last = now;
+        }
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Smoke: window frame time {last / frames:0.00} ms per frame over {frames} frames (slowest {slowest:0.00} ms)."));
+    }
+}

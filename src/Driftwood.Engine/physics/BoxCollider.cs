@@ -1,0 +1,51 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Jitter2.Collision.Shapes;
+
+namespace Driftwood.Engine.Physics;
+
+/// <summary>A box around <see cref="Collider.Center"/>, turned with its object.</summary>
+public sealed class BoxCollider : Collider
+{
+    /// <summary>Edge lengths in local units (default 1, 1, 1).</summary>
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    } = Vector3.One;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var half = WorldHalfExtents;
+            var rotation = Transform.Rotation;
+            var extents = Vector3.Abs(Vector3.Transform(new Vector3(half.X, 0f, 0f), rotation))
+                + Vector3.Abs(Vector3.Transform(new Vector3(0f, half.Y, 0f), rotation))
+                + Vector3.Abs(Vector3.Transform(new Vector3(0f, 0f, half.Z), rotation));
+            return new Bounds(WorldCenter, extents * 2f);
+        }
+    }
+
+    public override Vector3 ClosestPoint(Vector3 point)
+    {
+        var center = WorldCenter;
+        var rotation = Transform.Rotation;
+        var half = WorldHalfExtents;
+        var local = Vector3.Transform(point - center, Quaternion.Conjugate(rotation));
+        var clamped = Vector3.Clamp(local, -half, half);
+        return clamped == local ? point : center + Vector3.Transform(clamped, rotation);
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
+    {
+        var size = Vector3.Abs(Size * scale);
+        return new BoxShape(AtLeastSliver(size.X), AtLeastSliver(size.Y), AtLeastSliver(size.Z));
+    }
+
+    private Vector3 WorldHalfExtents => Vector3.Abs(Size * Transform.LossyScale) * 0.5f;
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Driftwood.Engine.Physics;
+
+/// <summary>One body of the simulation and the transform it follows or drives.</summary>
+/// <remarks>
+/// A static collider and a character controller each get a body of their own; a <see cref="Driftwood.Engine.Physics.Rigidbody"/> gets
+/// one that carries the shapes of every collider at or below it. The body's origin is its owner transform's position.
+/// </remarks>
+internal sealed class PhysicsBody
+{
+    private bool _wasAwake;
+    private bool _driven;
+    private float _dampedDrag = -1f;
+    private float _dampedAngularDrag = -1f;
+    private float _dampedStep = -1f;
+
+    public PhysicsBody(int id, RigidBody jitter, Transform owner, Rigidbody? rigidbody, bool followsRotation)
+    {
+        Id = id;
+        Jitter = jitter;
+        Owner = owner;
+        Rigidbody = rigidbody;
+        FollowsRotation = followsRotation;
+        jitter.Tag = this;
+    }
+
+    public int Id { get; }
+
+    public RigidBody Jitter { get; }
+
+    public Transform Owner { get; }
+
+    public Rigidbody? Rigidbody { get; }
+
+    /// <summary>False for a character controller, whose capsule stays upright however its object turns.</summary>
+    public bool FollowsRotation { get; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    public int SyncedVersion { get; set; }
+
+    /// <summary>Linear velocity as the step began: what a new collision reports, before the solver changed it.</summary>
+    public Vector3 VelocityBeforeStep { get; private set; }
+
+    public bool IsDynamic => Jitter.MotionType == MotionType.Dynamic;
+
+    public Quaternion OwnerRotation => FollowsRotation ? Owner.Rotation : Quaternion.Identity;
+
+    public Vector3 Velocity => Jitter.Velocity;
+
+    public Vector3 AngularVelocity => Jitter.AngularVelocity;
+
+    public Vector3 Position => Jitter.Position;
+
+    public Quaternion Rotation => Jitter.Orientation;
+
+    public bool IsAwake => Jitter.IsActive;
+
+    /// <summary>Wakes or rests the body; the simulation applies it at the next step.</summary>
+    public void SetAwake(bool awake) => Jitter.SetActivationState(awake);
+
+    /// <summary>Puts the body where its owner transform is, keeping its velocity.</summary>
+    public void MoveToOwner()
+    {
+        Jitter.Position = Owner.Position;
+        if (FollowsRotation)
+            Jitter.Orientation = Owner.Rotation;
+        if (IsDynamic)
+            Jitter.SetActivationState(true);
+        SyncedVersion = Owner.Version;
+    }
+
+    /// <summary>Motion type, gravity, locked axes and swept tests from the rigid body's settings.</summary>
+    public void ApplySettings()
+    {
+        var rigidbody = Rigidbody!;
+        var motion = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Jitter.MotionType != motion)
+        {
+            Jitter.MotionType = motion;
+            Jitter.Velocity = JVector.Zero;
+            Jitter.AngularVelocity = JVector.Zero;
+            Jitter.SetActivationState(true);
+        }
+        Jitter.AffectedByGravity = rigidbody.UseGravity;
+        var axes = AllowedAxes(rigidbody.Constraints);
+        if (Jitter.AllowedMotion != axes)
+            Jitter.AllowedMotion = axes;
+        // Fast bodies (a thrown hook) must not pass through thin boards between two steps.
+        Jitter.EnableCcd = motion == MotionType.Dynamic;
+    }
+
+    public void ApplyMass() => Jitter.SetMassInertia(Rigidbody!.Mass);
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        if (IsDynamic)
+            Jitter.Velocity = velocity;
+    }
+
+    public void SetAngularVelocity(Vector3 angularVelocity)
+    {
+        if (IsDynamic)
+            Jitter.AngularVelocity = angularVelocity;
+    }
+
+    /// <summary>Applies what the rigid body gathered since the last step: forces, impulses, drag, kinematic moves.</summary>
+    public void PrepareStep(float deltaTime)
+    {
+        if (Rigidbody is not { } rigidbody)
+            return;
+        var pending = rigidbody.TakePending();
+        if (IsDynamic)
+        {
+            ApplyDrag(rigidbody, deltaTime);
+            if (pending.IsEmpty)
+            {
+                VelocityBeforeStep = Jitter.Velocity;
+                return;
+            }
+            Jitter.Velocity = (Vector3)Jitter.Velocity + pending.Velocity;
+            Jitter.AngularVelocity = (Vector3)Jitter.AngularVelocity + pending.AngularVelocity + WorldInverseInertia(pending.AngularImpulse);
+        }
+        else
+        {
+            DriveTowards(rigidbody, deltaTime);
+        }
+        VelocityBeforeStep = Jitter.Velocity;
+    }
+
+    /// <summary>Copies the simulated pose onto the owner transform, for bodies the simulation moved this step.</summary>
+    public void WriteBack()
+    {
+        var awake = Jitter.IsActive;
+        var moved = IsDynamic ? awake || _wasAwake : _driven;
+        _wasAwake = awake;
+        if (!moved)
+            return;
+        Owner.SetPositionAndRotation(Jitter.Position, Jitter.Orientation);
+        SyncedVersion = Owner.Version;
+        foreach (var collider in Colliders)
+            collider.SyncedVersion = collider.Transform.Version;
+    }
+
+    private void DriveTowards(Rigidbody rigidbody, float deltaTime)
+    {
+        if (rigidbody.TakeMoveTarget(out var position, out var rotation))
+        {
+            Jitter.Velocity = position is { } p ? (p - (Vector3)Jitter.Position) / deltaTime : Vector3.Zero;
+            Jitter.AngularVelocity = rotation is { } r ? TurnRate(Jitter.Orientation, r, deltaTime) : Vector3.Zero;
+            _driven = true;
+        }
+        else if (_driven)
+        {
+            Jitter.Velocity = JVector.Zero;
+            Jitter.AngularVelocity = JVector.Zero;
+            _driven = false;
+        }
+    }
+
+    private void ApplyDrag(Rigidbody rigidbody, float deltaTime)
+    {
+        if (rigidbody.Drag == _dampedDrag && rigidbody.AngularDrag == _dampedAngularDrag && deltaTime == _dampedStep)
+            return;
+        _dampedDrag = rigidbody.Drag;
+        _dampedAngularDrag = rigidbody.AngularDrag;
+        _dampedStep = deltaTime;
+        // Drag slows by 1 / (1 + drag dt) each step; the solver takes the lost share.
+        Jitter.Damping = (LostShare(_dampedDrag, deltaTime), LostShare(_dampedAngularDrag, deltaTime));
+    }
+
+    private static float LostShare(float drag, float deltaTime) => Math.Clamp(1f - 1f / (1f + drag * deltaTime), 0f, 1f);
+
+    private Vector3 WorldInverseInertia(Vector3 angularImpulse)
+    {
+        if (angularImpulse == Vector3.Zero)
+            return Vector3.Zero;
+        Quaternion orientation = Jitter.Orientation;
+        JVector local = Vector3.Transform(angularImpulse, Quaternion.Conjugate(orientation));
+        var inverse = Jitter.InverseInertia;
+        return Vector3.Transform(JVector.Transform(local, inverse), orientation);
+    }
+
+    private static Vector3 TurnRate(Quaternion from, Quaternion to, float deltaTime)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Conjugate(from));
+        if (delta.W < 0f)
+            delta = Quaternion.Negate(delta);
+        var sinHalf = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        if (sinHalf < 1e-6f)
+            return Vector3.Zero;
+        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / deltaTime);
+    }
+
+    private static MotionAxes AllowedAxes(RigidbodyConstraints constraints)
+    {
+        var axes = MotionAxes.All;
+        if ((constraints & RigidbodyConstraints.FreezePositionX) != 0)
+            axes &= ~MotionAxes.LinearX;
+        if ((constraints & RigidbodyConstraints.FreezePositionY) != 0)
+            axes &= ~MotionAxes.LinearY;
+        if ((constraints & RigidbodyConstraints.FreezePositionZ) != 0)
+            axes &= ~MotionAxes.LinearZ;
+        if ((constraints & RigidbodyConstraints.FreezeRotationX) != 0)
+            axes &= ~MotionAxes.AngularX;
+        if ((constraints & RigidbodyConstraints.FreezeRotationY) != 0)
+            axes &= ~MotionAxes.AngularY;
+        if ((constraints & RigidbodyConstraints.FreezeRotationZ) != 0)
+            axes &= ~MotionAxes.AngularZ;
+        return axes;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Driftwood.Engine.Physics;
+
+/// <summary>A world's reusable result lists for the array-returning queries; no query runs inside another.</summary>
+internal sealed class QueryScratch
+{
+    public List<RaycastHit> Hits { get; } = [];
+
+    public List<Collider> Colliders { get; } = [];
+}

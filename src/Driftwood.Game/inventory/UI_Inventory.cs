@@ -1,0 +1,217 @@
+using System.Globalization;
+using System.Numerics;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Audio;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Input;
+using Driftwood.Engine.Rendering;
+using Driftwood.Engine.UI;
+using Driftwood.Game.Sea.Player;
+
+namespace Driftwood.Game.Inventory;
+
+/// <summary>The player's inventory: a row of slots that every item gained enters through the pick-up.</summary>
+/// <remarks>
+/// Slots hold templates of the item table with a count and a durability in parallel lists (index = slot id).
+/// Every change of the lists ends with <see cref="UpdateInventoryUI"/>.
+/// </remarks>
+public sealed partial class UI_Inventory : Behaviour
+{
+    /// <summary>Name of the inventory root object, which also carries the item table and the event hub.</summary>
+    public const string RootName = "Stockpile Suite";
+
+    public const string ResourceTag = "Resource";
+
+    public SceneObject? player;
+    public SceneObject? inventory;
+    public SceneObject? slotGOHolder;
+    public bool autoAdjustSlotsID = true;
+    public bool autoAddSlots = true;
+    public Key toggleInv = Key.I;
+    public Key pickupKey = Key.E;
+    public float pickupRange = 100f;
+    public bool allowDragDrop = true;
+    public bool allowContextMenu = true;
+    public bool allowPreviewWin = true;
+    public bool hideCursor = true;
+    public UI_EventManager? eventManager;
+    public Camera? cam;
+    public Sprite? defaultEmpty;
+    public SceneObject? contextMenu;
+    public bool disableComponentOnToggle = true;
+
+    /// <summary>Element 0: the object with the player's controller; element 1: the camera object with the blur.</summary>
+    public SceneObject?[] components = [];
+
+    public Transform? dropPos;
+    public bool dropWhenDragOutOfInv = true;
+    public float dragIconFactor = 0.2f;
+    public Color fullDur = new(0f, 1f, 0f, 1f);
+    public Color halfDur = new(1f, 235f / 255f, 4f / 255f, 1f);
+    public Color lowDur = new(1f, 0f, 0f, 1f);
+    public SceneObject? playerEquipmentGO;
+    public Text? itemName;
+    public Text? itemPreview;
+    public Image? itemIcon;
+    public SceneObject? previewPanel;
+    public SceneObject? statsPanel;
+    public SceneObject? durBar;
+    public SceneObject? ecButton;
+    public SceneObject? drButton;
+
+    /// <summary>Set by a caller just before a pick-up so that the next redraw skips the preview refresh once.</summary>
+    public bool tempBlickActiveItemPreview;
+
+    public bool countWeight = true;
+    public float totalWeight = 100f;
+    public float speedFactor = 0.2f;
+    public float currentWeight;
+    public Transform? buildingPos;
+    public SceneObject[] buildingProps = [];
+    public int[] buildingPropsIds = [];
+    public AudioClip? pickupItemSound;
+    public AudioClip? fullSound;
+
+    public List<SceneObject?> allSlots = [];
+    public List<int> allSlotsStack = [];
+    public List<float> allDur = [];
+    public List<SceneObject> slotGOs = [];
+
+    [NonSerialized] public UI_ItemsList? itemsList;
+    [NonSerialized] public PlayerStats? playerStats;
+    [NonSerialized] public Vector3 dragIconPosition;
+    [NonSerialized] public SceneObject[] equippedTools = [];
+    [NonSerialized] public bool toolEquipped;
+    [NonSerialized] public bool isOverweight;
+
+    /// <summary>The hotbar's redraw, run at the end of every inventory redraw once the hotbar registers it.</summary>
+    [NonSerialized] public Action? HotbarRedraw;
+
+    /// <summary>The preview panel's refresh, run by every redraw not flagged by <see cref="tempBlickActiveItemPreview"/>.</summary>
+    [NonSerialized] public Action? PreviewRefresh;
+
+    protected override void Awake()
+    {
+        // A new scene's inventory starts with no drag under way, whatever the previous scene left.
+        ResetDragState();
+        playerStats = player?.GetComponent<PlayerStats>();
+        itemsList = GetComponent<UI_ItemsList>();
+        if (autoAddSlots)
+            BuildSlotLists();
+        if (autoAdjustSlotsID)
+            NumberSlots();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(toggleInv))
+            ToggleInventoryPanel();
+        if (Input.GetKeyDown(pickupKey))
+        {
+            PickupItemMethod();
+            Log.Info("Take");
+        }
+        if (allowDragDrop && IsDragging)
+        {
+            var pointer = Input.MousePosition;
+            dragIconPosition = new Vector3(pointer.X, Input.ScreenSize.Y - pointer.Y, 0f);
+        }
+    }
+
+    // The dragged item's icon at the pointer, drawn over every canvas at its texture size times the factor.
+    protected override void OnGUI()
+    {
+        if (!allowDragDrop || !IsDragging || itemsList?.RecordOf(dragItem)?.itemPreview is not { } icon)
+            return;
+        var size = new Vector2(icon.Width, icon.Height) * dragIconFactor;
+        Overlay.DrawSprite(new Rect(dragIconPosition.X, dragIconPosition.Y, size.X, size.Y), icon, Color.White);
+    }
+
+    /// <summary>Redraws the slot row, then the preview, the carried weight and the hotbar.</summary>
+    public void UpdateInventoryUI()
+    {
+        eventManager?.InventoryRefreshBegin();
+        for (var i = 0; i < slotGOs.Count; i++)
+            DrawSlot(i);
+        if (!tempBlickActiveItemPreview)
+            PreviewRefresh?.Invoke();
+        tempBlickActiveItemPreview = false;
+        PlayerAndWeightFunction();
+        HotbarRedraw?.Invoke();
+        eventManager?.InventoryRefreshEnd();
+    }
+
+    public void ToggleInventoryPanel()
+    {
+        if (inventory is null)
+            return;
+        inventory.SetActive(!inventory.ActiveSelf);
+        ToggleIn(inventory.ActiveSelf);
+    }
+
+    /// <summary>An open panel frees the cursor, stops the player and blurs the view; closing undoes it.</summary>
+    public void ToggleIn(bool open)
+    {
+        if (hideCursor)
+        {
+            Cursor.Locked = !open;
+            Cursor.Visible = open;
+        }
+        if (!disableComponentOnToggle)
+            return;
+        if (ComponentOn<PlayerController>(0) is { } controller)
+            controller.Enabled = !open;
+        if (ComponentOn<BlurEffect>(1) is { } blur)
+            blur.Enabled = open;
+    }
+
+    /// <summary>Button of the crafting panel's close.</summary>
+    public void ToggleCraftPanel() => ToggleIn(false);
+
+    private T? ComponentOn<T>(int index) where T : class =>
+        index < components.Length && components[index].IsAlive() ? components[index]!.GetComponent<T>() : null;
+
+    private void DrawSlot(int i)
+    {
+        var slot = slotGOs[i];
+        if (!slot.IsAlive())
+            return;
+        var template = i < allSlots.Count ? allSlots[i] : null;
+        var count = template is null ? 0 : allSlotsStack[i];
+        if (slot.Transform.Find("Image")?.SceneObject.GetComponent<Image>() is { } icon)
+            icon.Sprite = template is null ? defaultEmpty : template.GetComponent<UI_Item>()?.itemPreview;
+        if (slot.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is { } text)
+            text.Content = count > 1 ? count.ToString(CultureInfo.InvariantCulture) : "";
+    }
+
+    private void BuildSlotLists()
+    {
+        slotGOs.Clear();
+        allSlots.Clear();
+        allSlotsStack.Clear();
+        allDur.Clear();
+        if (slotGOHolder is null)
+            return;
+        foreach (var child in slotGOHolder.Transform.Children)
+        {
+            slotGOs.Add(child.SceneObject);
+            allSlots.Add(null);
+            allSlotsStack.Add(0);
+            allDur.Add(0f);
+        }
+    }
+
+    private void NumberSlots()
+    {
+        if (slotGOHolder is null)
+            return;
+        var children = slotGOHolder.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].GetComponent<UI_Slot>() is not { } slot)
+                continue;
+            slot.slotID = i;
+            slot.contextMenu = contextMenu;
+        }
+    }
+}

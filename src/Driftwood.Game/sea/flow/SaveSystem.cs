@@ -1,0 +1,236 @@
+using System.Globalization;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Stations;
+using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+
+namespace Driftwood.Game.Sea.Flow;
+
+/// <summary>Keeps one saved game in the preference store: inventory slots, vital stats and placed constructions.</summary>
+/// <remarks>
+/// A save removes only the keys of the previous save, so coins, consent answers and the inventory's own texts
+/// survive it, and it ends with a flush so a crash mid-save leaves the previous save whole. A load reads and
+/// checks every entry before it touches the scene.
+/// </remarks>
+public sealed class SaveSystem : Behaviour
+{
+    public const string HealthKey = "PlayerHealth";
+    public const string HungerKey = "PlayerHunger";
+    public const string ThirstKey = "PlayerThrist";
+    public const string LoadGameKey = "LoadGame";
+
+    public SceneObject? inventoryRoot;
+    public UI_Inventory? inventory;
+    public PlayerStats? playerStats;
+
+    protected override void Awake()
+    {
+        inventoryRoot = SceneObject.Find(UI_Inventory.RootName);
+        inventory = inventoryRoot?.GetComponent<UI_Inventory>();
+        playerStats = FindObjectOfType<PlayerStats>();
+    }
+
+    /// <summary>Writes what the flags ask and "LoadGame" = 1; false when the store could not be written.</summary>
+    public bool SaveScene(bool inventory, bool stats, bool constructions)
+    {
+        DeletePreviousSave();
+        if (inventory)
+            SaveInventory();
+        if (stats)
+            SaveStats();
+        if (constructions)
+            SaveConstructions();
+        PlayerPrefs.SetInt(LoadGameKey, 1);
+        var saved = PlayerPrefs.Save();
+        if (!saved)
+            Log.Error("The game could not be saved: the preference store was not written.");
+        return saved;
+    }
+
+    public void LoadScene()
+    {
+        var slots = ReadSlots();
+        var constructions = ReadConstructions();
+        ClearSceneItems();
+        LoadInventory(slots);
+        LoadConstructions(constructions);
+    }
+
+    public static string SlotKey(int index) => index.ToString(CultureInfo.InvariantCulture) + "i";
+
+    public static string ConstructionKey(int index) => index.ToString(CultureInfo.InvariantCulture);
+
+    private UI_ItemsList? ItemTable => inventoryRoot?.GetComponent<UI_ItemsList>();
+
+    private void DeletePreviousSave()
+    {
+        var slotCount = Math.Max(inventory?.allSlots.Count ?? 0, CountKeys(SlotKey));
+        for (var i = 0; i < slotCount; i++)
+            PlayerPrefs.DeleteKey(SlotKey(i));
+        PlayerPrefs.DeleteKey(HealthKey);
+        PlayerPrefs.DeleteKey(HungerKey);
+        PlayerPrefs.DeleteKey(ThirstKey);
+        var constructionCount = CountKeys(ConstructionKey);
+        for (var n = 0; n < constructionCount; n++)
+            PlayerPrefs.DeleteKey(ConstructionKey(n));
+    }
+
+    /// <summary>How many consecutive keys of a kind the store holds from index 0.</summary>
+    private static int CountKeys(Func<int, string> key)
+    {
+        var n = 0;
+        while (PlayerPrefs.HasKey(key(n)))
+            n++;
+        return n;
+    }
+
+    private void SaveInventory()
+    {
+        if (inventory is null)
+            return;
+        for (var i = 0; i < inventory.allSlots.Count; i++)
+        {
+            var record = inventory.allSlots[i]?.GetComponent<UI_Item>();
+            if (inventory.allSlotsStack[i] <= 0 || record is null || ItemIds.IsStartingTool(record.itemID))
+                continue;
+            var text = $"{record.itemID.ToString(CultureInfo.InvariantCulture)}-{inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)}";
+            PlayerPrefs.SetString(SlotKey(i), text);
+            Log.Info(text + " saved");
+        }
+    }
+
+    private void SaveStats()
+    {
+        if (playerStats is null)
+            return;
+        PlayerPrefs.SetFloat(HealthKey, playerStats.CurrentHealth);
+        PlayerPrefs.SetFloat(HungerKey, playerStats.CurrentHunger);
+        PlayerPrefs.SetFloat(ThirstKey, playerStats.CurrentThrist);
+    }
+
+    private void SaveConstructions()
+    {
+        var n = 0;
+        foreach (var record in FindObjectsOfType<UI_Item>())
+        {
+            if (record.CompareTag(UI_Inventory.ResourceTag))
+                continue;
+            var station = record.GetComponent<ConsumableStationSctipt>();
+            var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);
+            if (station is not null)
+                Log.Info($"{record.name} level: {station.currentLevel.ToString(CultureInfo.InvariantCulture)} saved");
+            PlayerPrefs.SetString(ConstructionKey(n++), ConstructionText.Format(entry));
+            Log.Info(record.name);
+        }
+    }
+
+    /// <summary>Every saved slot, checked: unknown ids and broken texts are skipped, stacks clamped to the item's maximum.</summary>
+    private List<(int Slot, SceneObject Template, int Stack)> ReadSlots()
+    {
+        var slots = new List<(int, SceneObject, int)>();
+        var table = ItemTable;
+        var count = Math.Max(inventory?.allSlots.Count ?? 0, LastSlotKey() + 1);
+        for (var i = 0; i < count; i++)
+        {
+            if (!PlayerPrefs.HasKey(SlotKey(i)))
+                continue;
+            var text = PlayerPrefs.GetString(SlotKey(i));
+            var parts = text.Split('-');
+            if (parts.Length != 2
+                || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
+                || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var stack)
+                || table?.RecordOf(id) is not { } record || stack <= 0)
+            {
+                Log.Warning($"Saved slot {SlotKey(i)} = '{text}' is not a stack of a known item; skipped.");
+                continue;
+            }
+            if (stack > record.maxStack)
+            {
+                Log.Warning($"Saved slot {SlotKey(i)} holds {stack.ToString(CultureInfo.InvariantCulture)} of '{record.name}', more than a stack; kept {record.maxStack.ToString(CultureInfo.InvariantCulture)}.");
+                stack = record.maxStack;
+            }
+            slots.Add((i, record.SceneObject, stack));
+        }
+        return slots;
+    }
+
+    /// <summary>The highest slot key in the store, so a save from a larger inventory is read whole too.</summary>
+    private static int LastSlotKey()
+    {
+        var last = -1;
+        foreach (var key in PlayerPrefs.Keys)
+        {
+            if (key.Length > 1 && key[^1] == 'i'
+                && int.TryParse(key.AsSpan(0, key.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+                last = Math.Max(last, index);
+        }
+        return last;
+    }
+
+    private List<ConstructionEntry> ReadConstructions()
+    {
+        var entries = new List<ConstructionEntry>();
+        var table = ItemTable;
+        for (var n = 0; PlayerPrefs.HasKey(ConstructionKey(n)); n++)
+        {
+            var text = PlayerPrefs.GetString(ConstructionKey(n));
+            if (ConstructionText.TryParse(text, out var entry) && table?.RecordOf(entry.ItemId) is not null)
+                entries.Add(entry);
+            else
+                Log.Warning($"Saved construction {ConstructionKey(n)} = '{text}' does not read; skipped.");
+        }
+        return entries;
+    }
+
+    private static void ClearSceneItems()
+    {
+        foreach (var record in FindObjectsOfType<UI_Item>())
+        {
+            if (!record.CompareTag(UI_Inventory.ResourceTag))
+                Destroy(record.SceneObject);
+        }
+    }
+
+    /// <summary>Units go back into their saved slots; a slot now taken by another item hands them to the pick-up.</summary>
+    private void LoadInventory(List<(int Slot, SceneObject Template, int Stack)> slots)
+    {
+        if (inventory is null)
+            return;
+        foreach (var (slot, template, stack) in slots)
+        {
+            var id = template.GetComponent<UI_Item>()!.itemID;
+            if (slot < inventory.allSlots.Count && (inventory.allSlots[slot] is null || inventory.allSlotsStack[slot] <= 0))
+            {
+                inventory.allSlots[slot] = template;
+                inventory.allSlotsStack[slot] = stack;
+                inventory.allDur[slot] = template.GetComponent<UI_Item>()!.itemDurability;
+            }
+            else
+            {
+                for (var unit = 0; unit < stack; unit++)
+                    inventory.PickupItem(id);
+            }
+            Log.Info(id.ToString(CultureInfo.InvariantCulture) + " ");
+        }
+        inventory.UpdateInventoryUI();
+    }
+
+    private void LoadConstructions(List<ConstructionEntry> entries)
+    {
+        var table = ItemTable!;
+        foreach (var entry in entries)
+        {
+            var template = table.RecordOf(entry.ItemId)!.SceneObject;
+            var copy = Instantiate(template, entry.Position, Rotations.Euler(entry.EulerAngles));
+            if (copy.GetComponent<Rigidbody>() is { } body)
+                body.IsKinematic = true;
+            if (entry.Level is { } level && copy.GetComponent<ConsumableStationSctipt>() is { } station)
+                station.currentLevel = level;
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"{entry.ItemId} {entry.Position} {entry.EulerAngles}"));
+        }
+    }
+}

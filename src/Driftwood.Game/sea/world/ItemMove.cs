@@ -1,0 +1,146 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics;
+using Driftwood.Engine.Rendering;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Player;
+using Random = Driftwood.Engine.App.Random;
+
+namespace Driftwood.Game.Sea.World;
+
+/// <summary>Drifts its object past the raft, sinks it under what its float probe touches, and puts it back upstream at the sea's border.</summary>
+/// <remarks>
+/// The drift is in the object's own axes, so templates keep an identity rotation. While hooked the object hangs on
+/// the hook with its own colliders off and does not drift.
+/// </remarks>
+public class ItemMove : Behaviour
+{
+    /// <summary>The tag of the trigger volumes at the edge of the sea.</summary>
+    public const string BorderTag = "Border";
+
+    private const float RiseSpeed = 0.5f;
+    private const float SpawnBandDepth = 10f;
+
+    public UI_Inventory? inventory;
+    public float x = 45f;
+    public float y = -0.02f;
+    public float z = 45f;
+    public float weight = 1f;
+    public Vector3 driftVelocity = new(0f, 0f, -1f);
+    public bool isHooked;
+    public OverlapCheck? overlapProbe;
+    public Collider[] childColliders = [];
+    public float swimHeight;
+    public float height;
+    public float defaultSwimHeight;
+
+    public void ItemHooked(Transform hook)
+    {
+        SetPhysicsActive(false);
+        Transform.Position = hook.Position;
+        Transform.SetParent(hook, true);
+        isHooked = true;
+    }
+
+    public void Drop()
+    {
+        SetPhysicsActive(true);
+        Transform.SetParent(null, true);
+        isHooked = false;
+    }
+
+    public virtual void PickUp()
+    {
+        Drop();
+        if (HasInventory())
+            inventory.PickupItem(SceneObject);
+    }
+
+    public void SpawnInRandomPosition()
+    {
+        if (!SceneObject.ActiveSelf)
+            SceneObject.SetActive(true);
+        Transform.Position = new Vector3(Random.Range(-x, x), y, Random.Range(z - SpawnBandDepth, z));
+        defaultSwimHeight = Transform.Position.Y;
+    }
+
+    /// <summary>Switches the object's own colliders, not its children's.</summary>
+    public void SetPhysicsActive(bool active)
+    {
+        foreach (var collider in GetComponents<Collider>())
+            collider.Enabled = active;
+    }
+
+    public void SetChildCollidersEnabled(bool active)
+    {
+        foreach (var collider in childColliders)
+        {
+            if (collider.IsAlive())
+                collider.Enabled = active;
+        }
+    }
+
+    /// <summary>Whether the scene's inventory was found; logs the miss, since nothing can be picked up without it.</summary>
+    [MemberNotNullWhen(true, nameof(inventory))]
+    protected bool HasInventory()
+    {
+        if (inventory.IsAlive())
+            return true;
+        Log.Warning($"'{Name}' cannot be picked up: there is no inventory in the scene.");
+        return false;
+    }
+
+    protected override void Start()
+    {
+        inventory = FindObjectOfType<UI_Inventory>();
+        SpawnInRandomPosition();
+        overlapProbe = GetComponentInChildren<OverlapCheck>();
+        height = GetComponentInChildren<MeshRenderer>()?.Bounds.Size.Y ?? 0f;
+        defaultSwimHeight = Transform.Position.Y;
+        childColliders = GetComponentsInChildren<Collider>();
+    }
+
+    protected override void OnEnable() => isHooked = false;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(BorderTag))
+            SpawnInRandomPosition();
+    }
+
+    protected sealed override void Update()
+    {
+        if (isHooked)
+            return;
+        AdjustFloatHeight();
+        Transform.Translate(driftVelocity * Time.DeltaTime, Space.Self);
+        var position = Transform.Position;
+        var target = new Vector3(position.X, swimHeight, position.Z);
+        Transform.Position = Vectors.MoveTowards(position, target, RiseSpeed * Time.DeltaTime);
+    }
+
+    // Switched off because a parent (the hook) went inactive: let go, so the object stays in the sea.
+    protected sealed override void OnDisable()
+    {
+        if (SceneObject.ActiveSelf && !IsDestroyed)
+            Drop();
+    }
+
+    // Exact comparisons on purpose: swimHeight is only ever assigned defaultSwimHeight or lowered from it.
+    private void AdjustFloatHeight()
+    {
+        var overlapping = overlapProbe.IsAlive() && overlapProbe.isOverlap;
+        if (overlapping && swimHeight == defaultSwimHeight && height > 0f)
+        {
+            SetChildCollidersEnabled(false);
+            swimHeight -= height;
+        }
+        else if (!overlapping && swimHeight != defaultSwimHeight)
+        {
+            SetChildCollidersEnabled(true);
+            swimHeight = defaultSwimHeight;
+        }
+    }
+}

@@ -1,0 +1,272 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics;
+
+namespace Driftwood.Engine.Tests.Physics;
+
+using Physics = Driftwood.Engine.Physics.Physics;
+
+public sealed class PhysicsSceneTests
+{
+    private const float Frame = 0.02f;
+
+    private static ContactLog Log(SceneObject obj) => obj.AddComponent<ContactLog>();
+
+    [Fact]
+    public void Trigger_ObjectMovedByItsTransformIntoAStaticTrigger_GetsEnterThenExitOnBothSides()
+    {
+        using var world = TestWorld.Create();
+        var border = world.Trigger("Border", new Vector3(0f, 0f, 10f), new Vector3(20f, 4f, 1f));
+        var item = world.Box("Item", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        var borderLog = Log(border);
+        var itemLog = Log(item);
+
+        for (var i = 0; i < 30; i++)
+        {
+            item.Transform.Position += new Vector3(0f, 0f, 0.5f);
+            world.Step(Frame);
+        }
+
+        Assert.Equal(["TriggerEnter Item", "TriggerExit Item"], borderLog.Changes);
+        Assert.Equal(["TriggerEnter Border", "TriggerExit Border"], itemLog.Changes);
+        Assert.Contains("TriggerStay Item", borderLog.Journal);
+    }
+
+    [Fact]
+    public void Trigger_OnAnItemItself_FiresAgainstAStaticSolidIt_DriftsInto()
+    {
+        using var world = TestWorld.Create();
+        var raft = world.Box("Raft", new Vector3(0f, 0f, 3f), new Vector3(4f, 1f, 1f));
+        var item = world.Trigger("Item", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        var raftLog = Log(raft);
+
+        item.Transform.Position = new Vector3(0f, 0f, 2.9f);
+        world.Step(Frame);
+
+        Assert.Equal(["TriggerEnter Item"], raftLog.Changes);
+    }
+
+    [Fact]
+    public void Trigger_TwoStaticSolidsOverlapping_GetNoCalls()
+    {
+        using var world = TestWorld.Create();
+        var a = world.Box("A", Vector3.Zero, Vector3.One);
+        world.Box("B", new Vector3(0.5f, 0f, 0f), Vector3.One);
+        var log = Log(a);
+
+        world.RunFrames(3, Frame);
+
+        Assert.Empty(log.Journal);
+    }
+
+    [Fact]
+    public void Trigger_ColliderDisabledWhileInside_SendsTheExitCalls()
+    {
+        using var world = TestWorld.Create();
+        var zone = world.Trigger("Zone", Vector3.Zero, new Vector3(4f, 4f, 4f));
+        var item = world.Box("Item", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        var zoneLog = Log(zone);
+        var itemLog = Log(item);
+        world.Step(Frame);
+
+        item.GetComponent<BoxCollider>()!.Enabled = false;
+        world.Step(Frame);
+
+        Assert.Equal(["TriggerEnter Item", "TriggerExit Item"], zoneLog.Changes);
+        Assert.Equal(["TriggerEnter Zone", "TriggerExit Zone"], itemLog.Changes);
+    }
+
+    [Fact]
+    public void Trigger_HandlerDestroysItsOwnObjectOnEnter_DispatchGoesOnForTheOthers()
+    {
+        using var world = TestWorld.Create();
+        var zone = world.Trigger("Zone", Vector3.Zero, new Vector3(6f, 2f, 2f));
+        var zoneLog = Log(zone);
+        var doomed = world.Box("Doomed", new Vector3(-2f, 0f, 0f), new Vector3(0.5f, 0.5f, 0.5f));
+        doomed.AddComponent<SelfDestruct>();
+        var doomedLog = Log(doomed);
+        var keeper = world.Box("Keeper", new Vector3(2f, 0f, 0f), new Vector3(0.5f, 0.5f, 0.5f));
+        var keeperLog = Log(keeper);
+
+        world.RunFrames(3, Frame);
+
+        Assert.Empty(world.Errors());
+        Assert.True(doomed.IsDestroyed);
+        Assert.Equal(["TriggerEnter Zone"], keeperLog.Changes);
+        Assert.Contains("TriggerEnter Keeper", zoneLog.Journal);
+        Assert.DoesNotContain(doomedLog.Journal, line => line != "TriggerEnter Zone");
+        Assert.False(Physics.CheckSphere(new Vector3(-2f, 0f, 0f), 0.1f, Physics.AllLayers, QueryTriggerInteraction.Ignore));
+    }
+
+    [Fact]
+    public void Trigger_HandlerDeactivatingTheOtherSide_SkipsItsPendingCall()
+    {
+        using var world = TestWorld.Create();
+        var zone = world.Trigger("Zone", Vector3.Zero, new Vector3(2f, 2f, 2f));
+        zone.AddComponent<DeactivateOther>();
+        var item = world.Box("Item", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        var itemLog = Log(item);
+
+        world.RunFrames(3, Frame);
+
+        Assert.False(item.ActiveSelf);
+        Assert.Empty(itemLog.Journal);
+    }
+
+    [Fact]
+    public void Collision_BoxDroppedOnTheFloor_EntersOnBothSidesWithTheImpactSpeed()
+    {
+        using var world = TestWorld.Create();
+        var floor = world.Floor();
+        var box = world.Box("Box", new Vector3(0f, 2.5f, 0f), Vector3.One);
+        box.AddComponent<Rigidbody>();
+        var floorLog = Log(floor);
+        var boxLog = Log(box);
+
+        world.RunSeconds(2f, Frame);
+
+        Assert.Equal(["CollisionEnter Box"], floorLog.Changes);
+        Assert.Equal(["CollisionEnter Floor"], boxLog.Changes);
+        // A two-unit fall: sqrt(2 g h) is about 6.3 units a second.
+        var speed = boxLog.Collisions[0].RelativeVelocity.Length();
+        Assert.InRange(speed, 5.6f, 6.6f);
+        Assert.Equal(speed, floorLog.Collisions[0].RelativeVelocity.Length(), 3);
+        Assert.True(boxLog.Collisions[0].RelativeVelocity.Y > 0f, "the floor rises towards the falling box");
+        Assert.NotEmpty(boxLog.Collisions[0].Contacts);
+        Assert.All(boxLog.Collisions[0].Contacts, c => PhysicsTests.AssertClose(Vector3.UnitY, c.Normal));
+        Assert.All(floorLog.Collisions[0].Contacts, c => PhysicsTests.AssertClose(-Vector3.UnitY, c.Normal));
+        Assert.Same(floor.GetComponent<BoxCollider>(), boxLog.Collisions[0].Collider);
+    }
+
+    [Fact]
+    public void Collision_RestingBody_FallsAsleepWithoutLeaving()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var box = world.Box("Box", new Vector3(0f, 0.6f, 0f), Vector3.One);
+        var body = box.AddComponent<Rigidbody>();
+        var log = Log(box);
+
+        world.RunSeconds(4f, Frame);
+
+        Assert.True(body.IsSleeping);
+        Assert.Equal(["CollisionEnter Floor"], log.Changes);
+    }
+
+    [Fact]
+    public void Collision_BodyLiftedOffTheFloor_Exits()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var box = world.Box("Box", new Vector3(0f, 0.6f, 0f), Vector3.One);
+        box.AddComponent<Rigidbody>();
+        var log = Log(box);
+        world.RunSeconds(1f, Frame);
+
+        box.Transform.Position = new Vector3(0f, 5f, 0f);
+        world.Step(Frame);
+
+        Assert.Equal(["CollisionEnter Floor", "CollisionExit Floor"], log.Changes);
+    }
+
+    [Fact]
+    public void Collision_KinematicBodyMovedIntoAStaticOne_GetsNoCalls()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var lift = world.Box("Lift", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        lift.AddComponent<Rigidbody>().IsKinematic = true;
+        var log = Log(lift);
+
+        world.RunFrames(10, Frame);
+
+        Assert.Empty(log.Journal);
+    }
+
+    [Fact]
+    public void Collision_BetweenIgnoredLayers_LetsTheBodyFallThrough()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var box = world.Box("Ghost", new Vector3(0f, 1f, 0f), Vector3.One, layer: 8);
+        box.AddComponent<Rigidbody>();
+        var log = Log(box);
+
+        Physics.IgnoreLayerCollision(0, 8);
+        world.RunSeconds(1f, Frame);
+
+        Assert.True(box.Transform.Position.Y < -1f);
+        Assert.Empty(log.Journal);
+    }
+
+    [Fact]
+    public void Collision_ColliderBelowItsRigidbody_AlsoCallsTheBodysObject()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var cart = world.Spawn("Cart");
+        cart.Transform.Position = new Vector3(0f, 1f, 0f);
+        cart.AddComponent<Rigidbody>();
+        var cartLog = Log(cart);
+        var wheel = world.Sphere("Wheel", new Vector3(0f, 0.7f, 0f), 0.5f);
+        wheel.Transform.SetParent(cart.Transform);
+        var wheelLog = Log(wheel);
+
+        world.RunSeconds(1f, Frame);
+
+        Assert.Equal(["CollisionEnter Floor"], cartLog.Changes);
+        Assert.Equal(["CollisionEnter Floor"], wheelLog.Changes);
+    }
+
+    [Fact]
+    public void FixedStep_WithNothingChanging_AllocatesNothing()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        for (var i = 0; i < 10; i++)
+            world.Box($"Crate {i}", new Vector3(i * 2f, 0.5f, 0f), Vector3.One).AddComponent<Rigidbody>();
+        world.Trigger("Zone", new Vector3(0f, 0.5f, 0f), new Vector3(3f, 3f, 3f));
+        world.RunSeconds(4f, Frame);
+        var physics = world.ActiveScene.FindSystem<PhysicsScene>()!;
+
+        physics.FixedStep(Frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            physics.FixedStep(Frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Scene_Unloaded_DisposesItsPhysicsWithoutCalls()
+    {
+        using var world = TestWorld.Create();
+        world.Scenes.Register(0, "dock", () =>
+        {
+            var zone = new SceneObject("Zone");
+            zone.AddComponent<BoxCollider>().IsTrigger = true;
+            new SceneObject("Item").AddComponent<SphereCollider>();
+        });
+        world.Scenes.Register(1, "sea", () => { });
+        world.Scenes.LoadSceneNow(0);
+        world.RunFrames(3, Frame);
+
+        world.Scenes.LoadSceneNow(1);
+        world.RunFrames(3, Frame);
+
+        Assert.Empty(world.Errors());
+        Assert.False(Physics.CheckSphere(Vector3.Zero, 1f, Physics.AllLayers));
+    }
+
+    /// <summary>Destroys its own object as soon as it enters a trigger.</summary>
+    private sealed class SelfDestruct : Behaviour
+    {
+        protected internal override void OnTriggerEnter(Collider other) => Destroy(SceneObject);
+    }
+
+    /// <summary>Switches off whatever enters its trigger.</summary>
+    private sealed class DeactivateOther : Behaviour
+    {
+        protected internal override void OnTriggerEnter(Collider other) => other.SceneObject.SetActive(false);
+    }
+}
