@@ -1,0 +1,248 @@
+using System.Numerics;
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Tests.Inventory;
+
+namespace Driftwood.Game.Tests.Sea.Flow;
+
+public sealed class SaveSystemTests
+{
+    private sealed class Game : IDisposable
+    {
+        public Game(World world, string layout, bool withPlayer = false)
+        {
+            World = world;
+            Player = withPlayer ? PlayerPrefab.Create(new Vector3(0f, 5f, 0f)).GetComponent<PlayerStats>() : null;
+            Rig = InventoryRig.Create(world, layout);
+            Save = world.Spawn("SaveSystem").AddComponent<SaveSystem>();
+            world.Step(1f / 60f);
+        }
+
+        public World World { get; }
+
+        public InventoryRig Rig { get; }
+
+        public SaveSystem Save { get; }
+
+        public PlayerStats? Player { get; }
+
+        public SceneObject Place(int itemId, Vector3 position, float yaw)
+        {
+            World.MakeCurrent();
+            return SceneObject.Instantiate(Rig.Items[itemId], position, Rotations.Euler(0f, yaw, 0f));
+        }
+
+        public void Dispose() => World.Dispose();
+    }
+
+    private static Game NewGame(string layout, bool withPlayer = false) => new(GameTestWorld.Create(), layout, withPlayer);
+
+    /// <summary>A second scene start in the same world: a fresh inventory and save system read the store back.</summary>
+    private static Game Reload(Game old, string emptyLayout)
+    {
+        var prefs = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetString(k));
+        var ints = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetInt(k));
+        var floats = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetFloat(k));
+        old.Dispose();
+        var world = GameTestWorld.Create();
+        foreach (var key in prefs.Keys)
+        {
+            if (prefs[key].Length > 0)
+                world.Prefs.SetString(key, prefs[key]);
+            else if (floats[key] != ints[key])
+                world.Prefs.SetFloat(key, floats[key]);
+            else
+                world.Prefs.SetInt(key, ints[key]);
+        }
+        return new Game(world, emptyLayout);
+    }
+
+    [Fact]
+    public void Slots_AreSavedAsIdAndStack_LeavingOutStartingTools()
+    {
+        using var game = NewGame("P5,-,H1,-,-,R64");
+
+        Assert.True(game.Save.SaveScene(true, false, false));
+
+        Assert.Equal("0-5", game.World.Prefs.GetString("0i"));
+        Assert.False(game.World.Prefs.HasKey("2i"));
+        Assert.Equal("4-64", game.World.Prefs.GetString("5i"));
+        Assert.Equal(1, game.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Fact]
+    public void SaveThenLoad_PutsTheUnitsBackIntoTheirSlots()
+    {
+        var game = NewGame("P5,-,-,-,-,R64,-,-,-,-,-,-,-,-,S3");
+        game.Save.SaveScene(true, false, false);
+
+        using var loaded = Reload(game, "-,-,-,-,-,-,-,-,-,-,-,-,-,-,-");
+        loaded.Save.LoadScene();
+
+        Assert.Equal("P5,-,-,-,-,R64,-,-,-,-,-,-,-,-,S3", loaded.Rig.Layout());
+    }
+
+    [Fact]
+    public void FullInventory_SavesAndLoadsWhole_EvenWhenItsSlotsAreTakenByOthers()
+    {
+        var game = NewGame("P64,S64,R64,L64");
+        game.Save.SaveScene(true, false, false);
+
+        using var loaded = Reload(game, "H1,-,-,-,-,-,-,-");
+        loaded.Save.LoadScene();
+
+        Assert.Equal(64 * 4, new[] { 'P', 'S', 'R', 'L' }.Sum(c => loaded.Rig.Inventory.CountItem(InventoryRig.IdOf(c))));
+    }
+
+    [Fact]
+    public void KeysOutsideTheSave_SurviveIt()
+    {
+        using var game = NewGame("P1");
+        foreach (var key in new[] { "Coins", "result_gdpr", "result_gdpr_sdk", "RewardKey", "GivePresent" })
+            game.World.Prefs.SetInt(key, 7);
+        game.World.Prefs.SetString("UI_Save", "cipher");
+
+        game.Save.SaveScene(true, true, true);
+
+        Assert.Equal(7, game.World.Prefs.GetInt("Coins"));
+        Assert.Equal(7, game.World.Prefs.GetInt("result_gdpr_sdk"));
+        Assert.Equal(7, game.World.Prefs.GetInt("GivePresent"));
+        Assert.Equal("cipher", game.World.Prefs.GetString("UI_Save"));
+    }
+
+    [Fact]
+    public void ConstructionsOnlySave_LeavesNoSlotOrStatKeys()
+    {
+        using var game = NewGame("P5,R2", withPlayer: true);
+        game.Save.SaveScene(true, true, false);
+
+        game.Save.SaveScene(false, false, true);
+
+        Assert.False(game.World.Prefs.HasKey("0i"));
+        Assert.False(game.World.Prefs.HasKey(SaveSystem.HealthKey));
+        Assert.Equal(1, game.World.Prefs.GetInt("LoadGame"));
+    }
+
+    [Fact]
+    public void Stats_AreWrittenFromThePlayer()
+    {
+        using var game = NewGame("-", withPlayer: true);
+        game.Player!.ReceiveDamage(30f);
+
+        game.Save.SaveScene(false, true, false);
+
+        Assert.Equal(70f, game.World.Prefs.GetFloat(SaveSystem.HealthKey));
+        Assert.Equal(game.Player.CurrentThrist, game.World.Prefs.GetFloat(SaveSystem.ThirstKey));
+    }
+
+    [Fact]
+    public void Constructions_RoundTrip_WithAStationLevel_AndResourcesAreLeftAlone()
+    {
+        var game = NewGame("-");
+        game.Rig.Items[ItemIds.CookingStation].AddComponent<ConsumableStationSctipt>();
+        game.Place(ItemIds.Foundation, new Vector3(-2f, -0.5f, 3.25f), 90f);
+        game.Place(ItemIds.CookingStation, new Vector3(1f, 0.5f, 1f), 180f).GetComponent<ConsumableStationSctipt>()!.currentLevel = 2;
+        game.Rig.SceneCopy('P', UI_Inventory.ResourceTag);
+        game.Save.SaveScene(false, false, true);
+        Assert.Equal("20--2--0.5-3.25-0-90-0", game.World.Prefs.GetString("0"));
+        Assert.False(game.World.Prefs.HasKey("2"));
+
+        using var loaded = Reload(game, "-");
+        loaded.Rig.Items[ItemIds.CookingStation].AddComponent<ConsumableStationSctipt>();
+        var drifting = loaded.Rig.SceneCopy('P', UI_Inventory.ResourceTag);
+        var starting = loaded.Place(ItemIds.Foundation, Vector3.Zero, 0f);
+        loaded.Save.LoadScene();
+        loaded.World.Step(1f / 60f);
+
+        var placed = SceneObject.FindObjectsOfType<UI_Item>().Where(i => !i.CompareTag(UI_Inventory.ResourceTag)).ToArray();
+        Assert.Equal(2, placed.Length);
+        Assert.False(starting.IsAlive());
+        Assert.True(drifting.IsAlive());
+        var station = placed.Single(p => p.itemID == ItemIds.CookingStation);
+        Assert.Equal(2, station.GetComponent<ConsumableStationSctipt>()!.currentLevel);
+        Assert.Equal(180f, station.Transform.EulerAngles.Y);
+        var foundation = placed.Single(p => p.itemID == ItemIds.Foundation);
+        Assert.True(Vector3.Distance(new Vector3(-2f, -0.5f, 3.25f), foundation.Transform.Position) < 1e-5f);
+    }
+
+    [Fact]
+    public void SaveOfThree_AfterASaveOfFive_LoadsExactlyThree()
+    {
+        var game = NewGame("-");
+        var pieces = Enumerable.Range(0, 5).Select(i => game.Place(ItemIds.Foundation, new Vector3(i * 3.2f, 0f, 0f), 0f)).ToArray();
+        game.Save.SaveScene(false, false, true);
+        SceneObject.Destroy(pieces[3]);
+        SceneObject.Destroy(pieces[4]);
+        game.World.Step(1f / 60f);
+        game.Save.SaveScene(false, false, true);
+
+        using var loaded = Reload(game, "-");
+        loaded.Save.LoadScene();
+        loaded.World.Step(1f / 60f);
+
+        Assert.Equal(3, SceneObject.FindObjectsOfType<UI_Item>().Length);
+    }
+
+    [Fact]
+    public void CorruptEntries_AreSkippedWithALogLine_AndTheRestLoads()
+    {
+        var game = NewGame("P5,-");
+        game.Place(ItemIds.Foundation, Vector3.Zero, 0f);
+        game.Place(ItemIds.Wall, Vector3.One, 0f);
+        game.Save.SaveScene(true, false, true);
+        game.World.Prefs.SetString("1i", "999-3");
+        game.World.Prefs.SetString("0", "20-x-0-0-0-0-0");
+
+        using var loaded = Reload(game, "-,-");
+        loaded.Save.LoadScene();
+        loaded.World.Step(1f / 60f);
+
+        Assert.Equal("P5,-", loaded.Rig.Layout());
+        Assert.Equal(ItemIds.Wall, Assert.Single(SceneObject.FindObjectsOfType<UI_Item>()).itemID);
+        Assert.Equal(2, loaded.World.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.StartsWith("Saved ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void StackAboveTheItemsMaximum_IsClamped()
+    {
+        var game = NewGame("-");
+        game.Save.SaveScene(true, false, false);
+        game.World.Prefs.SetString("0i", "0-500");
+
+        using var loaded = Reload(game, "-,-");
+        loaded.Save.LoadScene();
+
+        Assert.Equal(64, loaded.Rig.Inventory.CountItem(ItemIds.Plank));
+    }
+
+    [Fact]
+    public void FailedFlush_IsReportedAsAFailedSave_AndKeepsThePreviousFile()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "driftwood-save-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var world = new World(new WorldOptions { PrefsFolder = folder, PropagateExceptions = true });
+            using var game = new Game(world, "P5");
+            Assert.True(game.Save.SaveScene(true, false, false));
+            var before = File.ReadAllText(Path.Combine(folder, "prefs.json"));
+            Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+
+            game.Rig.Fill("R3");
+            Assert.False(game.Save.SaveScene(true, false, false));
+
+            Assert.Equal(before, File.ReadAllText(Path.Combine(folder, "prefs.json")));
+            Directory.Delete(Path.Combine(folder, "prefs.json.tmp"));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+}
