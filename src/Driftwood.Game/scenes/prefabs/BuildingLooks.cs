@@ -9,7 +9,7 @@ namespace Driftwood.Game.Scenes.Prefabs;
 public static class BuildingLooks
 {
     /// <summary>Side of a foundation square, the raft's building grid.</summary>
-    public const float FoundationSize = 2f;
+    public const float FoundationSize = 3.2f;
 
     private const float FoundationThickness = 0.3f;
     private const float EdgeWidth = 0.08f;
