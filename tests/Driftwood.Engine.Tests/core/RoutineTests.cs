@@ -95,6 +95,19 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void StopAll_FromInsideTheFirstStep_EndsThatRoutine()
+    {
+        using var world = TestWorld.Create();
+        var host = world.Spawn("host").AddComponent<Host>();
+
+        var routine = host.StartRoutine(host.StopsItself());
+        world.RunFrames(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(["before stop"], host.Journal);
+    }
+
+    [Fact]
     public void SelfRestartingRoutine_KeepsOneRunningRoutine()
     {
         using var world = TestWorld.Create();
@@ -170,6 +183,14 @@ public sealed class RoutineTests
             Journal.Add("loop");
             yield return null;
             StartRoutine(Loop());
+        }
+
+        public IEnumerator StopsItself()
+        {
+            Journal.Add("before stop");
+            StopAllRoutines();
+            yield return null;
+            Journal.Add("after stop");
         }
 
         public void Ping() => Journal.Add("ping");
