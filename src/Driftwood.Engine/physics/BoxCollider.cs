@@ -18,18 +18,7 @@ public sealed class BoxCollider : Collider
         }
     } = Vector3.One;
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var half = WorldHalfExtents;
-            var rotation = Transform.Rotation;
-            var extents = Vector3.Abs(Vector3.Transform(new Vector3(half.X, 0f, 0f), rotation))
-                + Vector3.Abs(Vector3.Transform(new Vector3(0f, half.Y, 0f), rotation))
-                + Vector3.Abs(Vector3.Transform(new Vector3(0f, 0f, half.Z), rotation));
-            return new Bounds(WorldCenter, extents * 2f);
-        }
-    }
+    public override Bounds Bounds => new(WorldCenter, ShapeMath.TurnedHalfExtents(WorldHalfExtents, Transform.Rotation) * 2f);
 
     public override Vector3 ClosestPoint(Vector3 point)
     {
@@ -44,7 +33,7 @@ public sealed class BoxCollider : Collider
     internal override RigidBodyShape CreatePrimitive(Vector3 scale)
     {
         var size = Vector3.Abs(Size * scale);
-        return new BoxShape(AtLeastSliver(size.X), AtLeastSliver(size.Y), AtLeastSliver(size.Z));
+        return new BoxShape(ShapeMath.AtLeastSliver(size.X), ShapeMath.AtLeastSliver(size.Y), ShapeMath.AtLeastSliver(size.Z));
     }
 
     private Vector3 WorldHalfExtents => Vector3.Abs(Size * Transform.LossyScale) * 0.5f;

@@ -49,18 +49,8 @@ public sealed class CapsuleCollider : Collider
 
     internal override Quaternion ShapeRotation => Transform.Rotation * CapsuleGeometry.AxisRotation(Direction);
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
-    {
-        var (radius, halfSegment) = CapsuleGeometry.Scaled(Radius, Height, scale, Direction);
-        return new CapsuleShape(AtLeastSliver(radius), 2f * halfSegment);
-    }
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => CapsuleGeometry.Primitive(Radius, Height, scale, Direction);
 
-    private CapsuleGeometry WorldCapsule
-    {
-        get
-        {
-            var (radius, halfSegment) = CapsuleGeometry.Scaled(Radius, Height, Transform.LossyScale, Direction);
-            return new CapsuleGeometry(WorldCenter, Vector3.Transform(Vector3.UnitY, ShapeRotation), radius, halfSegment);
-        }
-    }
+    private CapsuleGeometry WorldCapsule => CapsuleGeometry.Of(WorldCenter, Vector3.Transform(Vector3.UnitY, ShapeRotation),
+        Radius, Height, Transform.LossyScale, Direction);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Jitter2.Collision.Shapes;
 
 namespace Driftwood.Engine.Physics;
 
@@ -19,19 +20,18 @@ internal readonly record struct CapsuleGeometry(Vector3 Center, Vector3 Axis, fl
         }
     }
 
-    /// <summary>Radius and half segment of a capsule under <paramref name="scale"/>: the length takes the scale along
-    /// <paramref name="direction"/> (0 x, 1 y, 2 z), the radius the larger of the other two.</summary>
-    public static (float Radius, float HalfSegment) Scaled(float radius, float height, Vector3 scale, int direction)
+    /// <summary>A capsule of local <paramref name="radius"/> and <paramref name="height"/> under <paramref name="scale"/>.</summary>
+    public static CapsuleGeometry Of(Vector3 center, Vector3 axis, float radius, float height, Vector3 scale, int direction)
     {
-        var s = Vector3.Abs(scale);
-        var (along, across) = direction switch
-        {
-            0 => (s.X, MathF.Max(s.Y, s.Z)),
-            2 => (s.Z, MathF.Max(s.X, s.Y)),
-            _ => (s.Y, MathF.Max(s.X, s.Z)),
-        };
-        var scaledRadius = radius * across;
-        return (scaledRadius, MathF.Max(height * along * 0.5f - scaledRadius, 0f));
+        var (scaledRadius, halfSegment) = Scaled(radius, height, scale, direction);
+        return new CapsuleGeometry(center, axis, scaledRadius, halfSegment);
+    }
+
+    /// <summary>The simulation's capsule primitive, along its y axis.</summary>
+    public static RigidBodyShape Primitive(float radius, float height, Vector3 scale, int direction)
+    {
+        var (scaledRadius, halfSegment) = Scaled(radius, height, scale, direction);
+        return new CapsuleShape(ShapeMath.AtLeastSliver(scaledRadius), 2f * halfSegment);
     }
 
     /// <summary>Turns the y axis, along which capsule primitives lie, onto the given direction.</summary>
@@ -45,13 +45,21 @@ internal readonly record struct CapsuleGeometry(Vector3 Center, Vector3 Axis, fl
     public Vector3 ClosestPoint(Vector3 point)
     {
         var along = Math.Clamp(Vector3.Dot(point - Center, Axis), -HalfSegment, HalfSegment);
-        return ClosestOnSphere(Center + Axis * along, Radius, point);
+        return ShapeMath.ClosestOnSphere(Center + Axis * along, Radius, point);
     }
 
-    public static Vector3 ClosestOnSphere(Vector3 center, float radius, Vector3 point)
+    /// <summary>Radius and half segment of a capsule under <paramref name="scale"/>: the length takes the scale along
+    /// <paramref name="direction"/> (0 x, 1 y, 2 z), the radius the larger of the other two.</summary>
+    private static (float Radius, float HalfSegment) Scaled(float radius, float height, Vector3 scale, int direction)
     {
-        var offset = point - center;
-        var distance = offset.Length();
-        return distance <= radius ? point : center + offset * (radius / distance);
+        var s = Vector3.Abs(scale);
+        var (along, across) = direction switch
+        {
+            0 => (s.X, MathF.Max(s.Y, s.Z)),
+            2 => (s.Z, MathF.Max(s.X, s.Y)),
+            _ => (s.Y, MathF.Max(s.X, s.Z)),
+        };
+        var scaledRadius = radius * across;
+        return (scaledRadius, MathF.Max(height * along * 0.5f - scaledRadius, 0f));
     }
 }

@@ -58,14 +58,7 @@ public sealed class CharacterController : Collider
 
     internal override Quaternion ShapeRotation => Quaternion.Identity;
 
-    internal CapsuleGeometry WorldCapsule
-    {
-        get
-        {
-            var (radius, halfSegment) = CapsuleGeometry.Scaled(Radius, Height, Transform.LossyScale, 1);
-            return new CapsuleGeometry(WorldCenter, Vector3.UnitY, radius, halfSegment);
-        }
-    }
+    internal CapsuleGeometry WorldCapsule => CapsuleGeometry.Of(WorldCenter, Vector3.UnitY, Radius, Height, Transform.LossyScale, 1);
 
     /// <summary>Moves by <paramref name="motion"/> (world units, already times the delta time), sliding along surfaces.</summary>
     /// <remarks>
@@ -78,11 +71,7 @@ public sealed class CharacterController : Collider
 
     public override Vector3 ClosestPoint(Vector3 point) => WorldCapsule.ClosestPoint(point);
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
-    {
-        var (radius, halfSegment) = CapsuleGeometry.Scaled(Radius, Height, scale, 1);
-        return new CapsuleShape(AtLeastSliver(radius), 2f * halfSegment);
-    }
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => CapsuleGeometry.Primitive(Radius, Height, scale, 1);
 
     internal void Moved(Vector3 velocity, CollisionFlags flags)
     {

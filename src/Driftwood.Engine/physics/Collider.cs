@@ -73,7 +73,4 @@ public abstract class Collider : Behaviour
         ShapeDirty = true;
         InPhysics?.MarkDirty();
     }
-
-    /// <summary>Jitter rejects empty shapes; a collider scaled to nothing keeps a sliver.</summary>
-    private protected static float AtLeastSliver(float size) => MathF.Max(size, 1e-4f);
 }

@@ -7,11 +7,14 @@ namespace Driftwood.Engine.Physics;
 
 /// <summary>One body of the simulation and the transform it follows or drives.</summary>
 /// <remarks>
-/// A static collider and a character controller each get a body of their own; a <see cref="Driftwood.Engine.Physics.Rigidbody"/> gets
-/// one that carries the shapes of every collider at or below it. The body's origin is its owner transform's position.
+/// A static collider and a character controller each get a body of their own; a rigid body gets one that carries the
+/// shapes of every collider at or below it. The body's origin is its owner transform's position.
 /// </remarks>
 internal sealed class PhysicsBody
 {
+    // Units per second above which a body gets swept tests: 0.2 per fixed step, twice a thin board.
+    private const float SweptSpeed = 10f;
+
     private bool _wasAwake;
     private bool _driven;
     private float _dampedDrag = -1f;
@@ -41,7 +44,8 @@ internal sealed class PhysicsBody
 
     public List<Collider> Colliders { get; } = [];
 
-    public int SyncedVersion { get; set; }
+    /// <summary>The owner's <see cref="Transform.Version"/> the body last matched.</summary>
+    public int SyncedVersion { get; private set; }
 
     /// <summary>Linear velocity as the step began: what a new collision reports, before the solver changed it.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
@@ -74,7 +78,7 @@ internal sealed class PhysicsBody
         SyncedVersion = Owner.Version;
     }
 
-    /// <summary>Motion type, gravity, locked axes and swept tests from the rigid body's settings.</summary>
+    /// <summary>Motion type, gravity and locked axes from the rigid body's settings.</summary>
     public void ApplySettings()
     {
         var rigidbody = Rigidbody!;
@@ -90,8 +94,6 @@ internal sealed class PhysicsBody
         var axes = AllowedAxes(rigidbody.Constraints);
         if (Jitter.AllowedMotion != axes)
             Jitter.AllowedMotion = axes;
-        // Fast bodies (a thrown hook) must not pass through thin boards between two steps.
-        Jitter.EnableCcd = motion == MotionType.Dynamic;
     }
 
     public void ApplyMass() => Jitter.SetMassInertia(Rigidbody!.Mass);
@@ -114,22 +116,18 @@ internal sealed class PhysicsBody
         if (Rigidbody is not { } rigidbody)
             return;
         var pending = rigidbody.TakePending();
-        if (IsDynamic)
-        {
-            ApplyDrag(rigidbody, deltaTime);
-            if (pending.IsEmpty)
-            {
-                VelocityBeforeStep = Jitter.Velocity;
-                return;
-            }
-            Jitter.Velocity = (Vector3)Jitter.Velocity + pending.Velocity;
-            Jitter.AngularVelocity = (Vector3)Jitter.AngularVelocity + pending.AngularVelocity + WorldInverseInertia(pending.AngularImpulse);
-        }
-        else
+        if (!IsDynamic)
         {
             DriveTowards(rigidbody, deltaTime);
         }
+        else
+        {
+            ApplyDrag(rigidbody, deltaTime);
+            if (!pending.IsEmpty)
+                Push(pending);
+        }
         VelocityBeforeStep = Jitter.Velocity;
+        SweepIfFast();
     }
 
     /// <summary>Copies the simulated pose onto the owner transform, for bodies the simulation moved this step.</summary>
@@ -144,6 +142,21 @@ internal sealed class PhysicsBody
         SyncedVersion = Owner.Version;
         foreach (var collider in Colliders)
             collider.SyncedVersion = collider.Transform.Version;
+    }
+
+    private void Push(PendingMotion pending)
+    {
+        Jitter.Velocity = (Vector3)Jitter.Velocity + pending.Velocity;
+        Jitter.AngularVelocity = (Vector3)Jitter.AngularVelocity + pending.AngularVelocity + WorldInverseInertia(pending.AngularImpulse);
+    }
+
+    /// <summary>Swept tests for bodies fast enough to pass through a thin board in one step (a thrown hook).</summary>
+    /// <remarks>They cost several times a plain contact, so slow and resting bodies go without.</remarks>
+    private void SweepIfFast()
+    {
+        var sweep = IsDynamic && ((Vector3)Jitter.Velocity).LengthSquared() > SweptSpeed * SweptSpeed;
+        if (Jitter.EnableCcd != sweep)
+            Jitter.EnableCcd = sweep;
     }
 
     private void DriveTowards(Rigidbody rigidbody, float deltaTime)

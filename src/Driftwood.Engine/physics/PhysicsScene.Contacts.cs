@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Driftwood.Engine.Core;
 using Jitter2.Collision;
@@ -50,7 +51,7 @@ internal sealed partial class PhysicsScene
                 if (other.Collider.IsTrigger && other.Collider.Id < trigger.Id)
                     continue;
                 if (CanTouch(trigger, other.Collider) && Overlap(shape, other))
-                    Touch(trigger, other.Collider, trigger: true, _points.Count, 0, resting: false);
+                    Touch(trigger, other.Collider, trigger: true, _points.Count, 0);
             }
         }
     }
@@ -82,7 +83,7 @@ internal sealed partial class PhysicsScene
         ref var data = ref arbiter.Handle.Data;
         if (ShapeOf(arbiter.Body1, data.Key) is not { } first || ShapeOf(arbiter.Body2, data.Key) is not { } second)
             return;
-        if (!CanTouch(first.Collider, second.Collider))
+        if (!CanTouch(first.Collider, second.Collider) || (resting && KeepResting(first.Collider, second.Collider)))
             return;
         var start = _points.Count;
         if (!GatherPoints(ref data, arbiter.Body1, arbiter.Body2))
@@ -90,7 +91,18 @@ internal sealed partial class PhysicsScene
             _points.RemoveRange(start, _points.Count - start);
             return;
         }
-        Touch(first.Collider, second.Collider, trigger: false, start, _points.Count - start, resting);
+        Touch(first.Collider, second.Collider, trigger: false, start, _points.Count - start);
+    }
+
+    /// <summary>A sleeping body's known contact stands as it was, without a look at its points or a Stay call.</summary>
+    private bool KeepResting(Collider a, Collider b)
+    {
+        var key = a.Id < b.Id ? new PairKey(a.Id, b.Id, false) : new PairKey(b.Id, a.Id, false);
+        ref var pair = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
+        if (Unsafe.IsNullRef(ref pair))
+            return false;
+        pair = pair with { LastSeen = _step };
+        return true;
     }
 
     /// <summary>Adds the contact's points, normals facing the first body; false when none of them touches.</summary>
@@ -143,18 +155,10 @@ internal sealed partial class PhysicsScene
         !a.IsDestroyed && !b.IsDestroyed && a.Body != b.Body
         && _settings.LayersCollide(a.SceneObject.Layer, b.SceneObject.Layer);
 
-    private static bool Overlap(ColliderShape a, ColliderShape b)
-    {
-        var bodyA = a.RigidBody;
-        var bodyB = b.RigidBody;
-        var orientationA = bodyA.Orientation;
-        var orientationB = bodyB.Orientation;
-        var positionA = bodyA.Position;
-        var positionB = bodyB.Position;
-        return NarrowPhase.Overlap(in a, in b, in orientationA, in orientationB, in positionA, in positionB);
-    }
+    private static bool Overlap(ColliderShape a, ColliderShape b) =>
+        NarrowPhase.Overlap(a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
 
-    private void Touch(Collider a, Collider b, bool trigger, int firstPoint, int pointCount, bool resting)
+    private void Touch(Collider a, Collider b, bool trigger, int firstPoint, int pointCount)
     {
         if (a.Id > b.Id)
         {
@@ -164,9 +168,6 @@ internal sealed partial class PhysicsScene
         }
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(_pairs, new PairKey(a.Id, b.Id, trigger), out var existed);
         pair = new ContactPair(a, b, _step);
-        // A body at rest keeps its contacts without a Stay call every step.
-        if (existed && resting)
-            return;
         var relative = existed
             ? b.Body!.Velocity - a.Body!.Velocity
             : b.Body!.VelocityBeforeStep - a.Body!.VelocityBeforeStep;
@@ -198,14 +199,8 @@ internal sealed partial class PhysicsScene
     {
         if (pair.A.Shape is not { } a || pair.B.Shape is not { } b || pair.A.IsDestroyed || pair.B.IsDestroyed)
             return false;
-        var bodyA = a.RigidBody;
-        var bodyB = b.RigidBody;
-        var orientationA = bodyA.Orientation;
-        var orientationB = bodyB.Orientation;
-        var positionA = bodyA.Position;
-        var positionB = bodyB.Position;
-        return !NarrowPhase.Distance(in a, in b, in orientationA, in orientationB, in positionA, in positionB,
-            out _, out _, out _, out var distance) || distance < ContactOffset;
+        return !NarrowPhase.Distance(a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position,
+            b.RigidBody.Position, out _, out _, out _, out var distance) || distance < ContactOffset;
     }
 
     private void DispatchContacts()

@@ -63,13 +63,8 @@ internal sealed partial class PhysicsScene
             var sphere = new SupportPrimitives.Sphere(query.HalfExtents.X);
             return Overlap(in sphere, query, new Vector3(query.HalfExtents.X), into);
         }
-        var half = query.HalfExtents;
-        var turn = query.Orientation;
-        var extents = Vector3.Abs(Vector3.Transform(new Vector3(half.X, 0f, 0f), turn))
-            + Vector3.Abs(Vector3.Transform(new Vector3(0f, half.Y, 0f), turn))
-            + Vector3.Abs(Vector3.Transform(new Vector3(0f, 0f, half.Z), turn));
-        var box = new SupportPrimitives.Box(half);
-        return Overlap(in box, query, extents, into);
+        var box = new SupportPrimitives.Box(query.HalfExtents);
+        return Overlap(in box, query, ShapeMath.TurnedHalfExtents(query.HalfExtents, query.Orientation), into);
     }
 
     /// <summary>The first solid collider hit by the controller's capsule swept along a unit direction.</summary>
@@ -101,11 +96,8 @@ internal sealed partial class PhysicsScene
         {
             if (candidate is not ColliderShape shape || !Blocks(controller, shape.Collider))
                 continue;
-            var body = shape.RigidBody;
-            var orientation = body.Orientation;
-            var position = body.Position;
-            if (!NarrowPhase.MprEpa(in capsule, in shape, in upright, in orientation, in at, in position, out _, out _, out var normal, out var depth)
-                || depth <= deepest)
+            if (!NarrowPhase.MprEpa(in capsule, shape, upright, shape.RigidBody.Orientation, at, shape.RigidBody.Position,
+                    out _, out _, out var normal, out var depth) || depth <= deepest)
                 continue;
             deepest = depth;
             push = -(Vector3)normal * (depth + PushMargin);
@@ -169,13 +161,8 @@ internal sealed partial class PhysicsScene
     }
 
     private static bool Overlaps<T>(in T support, JQuaternion orientation, JVector position, ColliderShape shape)
-        where T : struct, ISupportMappable
-    {
-        var body = shape.RigidBody;
-        var bodyOrientation = body.Orientation;
-        var bodyPosition = body.Position;
-        return NarrowPhase.Overlap(in support, in shape, in orientation, in bodyOrientation, in position, in bodyPosition);
-    }
+        where T : struct, ISupportMappable =>
+        NarrowPhase.Overlap(in support, shape, orientation, shape.RigidBody.Orientation, position, shape.RigidBody.Position);
 
     private static Collider ColliderOf(IDynamicTreeProxy? proxy) => ((ColliderShape)proxy!).Collider;
 

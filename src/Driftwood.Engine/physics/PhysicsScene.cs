@@ -21,6 +21,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
     private readonly List<Collider> _colliders = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private Scene? _scene;
+    // Until For binds the scene: a scene system is made by a bare constructor.
     private PhysicsSettings _settings = new();
     private bool _disposed;
 
@@ -72,6 +73,8 @@ internal sealed partial class PhysicsScene : ISceneSystem
     {
         if (_disposed)
             return;
+        // What was kept across the load lives on in the other scene's physics.
+        DropLeavers();
         _disposed = true;
         foreach (var collider in _colliders)
         {

@@ -20,9 +20,9 @@ public sealed class SphereCollider : Collider
 
     public override Bounds Bounds => new(WorldCenter, new Vector3(WorldRadius * 2f));
 
-    public override Vector3 ClosestPoint(Vector3 point) => CapsuleGeometry.ClosestOnSphere(WorldCenter, WorldRadius, point);
+    public override Vector3 ClosestPoint(Vector3 point) => ShapeMath.ClosestOnSphere(WorldCenter, WorldRadius, point);
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => new SphereShape(AtLeastSliver(ScaledRadius(scale)));
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => new SphereShape(ShapeMath.AtLeastSliver(ScaledRadius(scale)));
 
     private float WorldRadius => ScaledRadius(Transform.LossyScale);
 

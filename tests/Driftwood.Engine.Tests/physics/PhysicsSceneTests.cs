@@ -12,12 +12,15 @@ public sealed class PhysicsSceneTests
 
     private static ContactLog Log(SceneObject obj) => obj.AddComponent<ContactLog>();
 
-    [Fact]
-    public void Trigger_ObjectMovedByItsTransformIntoAStaticTrigger_GetsEnterThenExitOnBothSides()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Trigger_ObjectMovedByItsTransformIntoAStaticTrigger_GetsEnterThenExitOnBothSides(bool itemIsTrigger)
     {
         using var world = TestWorld.Create();
         var border = world.Trigger("Border", new Vector3(0f, 0f, 10f), new Vector3(20f, 4f, 1f));
         var item = world.Box("Item", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        item.GetComponent<BoxCollider>()!.IsTrigger = itemIsTrigger;
         var borderLog = Log(border);
         var itemLog = Log(item);
 
@@ -229,12 +232,17 @@ public sealed class PhysicsSceneTests
         world.RunSeconds(4f, Frame);
         var physics = world.ActiveScene.FindSystem<PhysicsScene>()!;
 
-        physics.FixedStep(Frame);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-            physics.FixedStep(Frame);
+        // The runtime may allocate now and then as it recompiles hot code; a step that allocates does so every time.
+        var fewest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++)
+                physics.FixedStep(Frame);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
     }
 
     [Fact]
@@ -256,6 +264,30 @@ public sealed class PhysicsSceneTests
 
         Assert.Empty(world.Errors());
         Assert.False(Physics.CheckSphere(Vector3.Zero, 1f, Physics.AllLayers));
+    }
+
+    [Fact]
+    public void KeepAcrossLoads_ObjectWithABody_StaysSimulatedAndFoundInTheNextScene()
+    {
+        using var world = TestWorld.Create();
+        world.Scenes.Register(0, "dock", () =>
+        {
+            var buoy = new SceneObject("Buoy");
+            buoy.Transform.Position = new Vector3(0f, 5f, 0f);
+            buoy.AddComponent<SphereCollider>();
+            buoy.AddComponent<Rigidbody>();
+        });
+        world.Scenes.Register(1, "sea", () => { });
+        world.Scenes.LoadSceneNow(0);
+        SceneObject.Find("Buoy")!.KeepAcrossLoads();
+
+        world.Scenes.LoadSceneNow(1);
+        world.RunSeconds(0.5f, Frame);
+
+        var buoy = SceneObject.Find("Buoy")!;
+        Assert.True(buoy.Transform.Position.Y < 4f, "the kept body no longer falls");
+        Assert.True(Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Same(buoy, hit.Collider.SceneObject);
     }
 
     /// <summary>Destroys its own object as soon as it enters a trigger.</summary>

@@ -251,6 +251,28 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void SingleHitQueries_Repeated_AllocateNothing()
+    {
+        using var world = Yard();
+        var found = new Collider[8];
+        var fewest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++)
+            {
+                Physics.Raycast(new Vector3(0f, 0.5f, i * 0.01f), Vector3.UnitZ, out _);
+                Physics.SphereCast(new Vector3(0f, 3f, 0f), 0.5f, -Vector3.UnitY, out _);
+                Physics.CheckSphere(new Vector3(0f, 0.5f, 4f), 0.6f);
+                Physics.OverlapSphereNonAlloc(new Vector3(0f, 0.5f, 4f), 0.6f, found);
+            }
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, fewest);
+    }
+
+    [Fact]
     public void Raycast_InAWorldWithoutColliders_HitsNothing()
     {
         using var world = TestWorld.Create();

@@ -27,6 +27,23 @@ public sealed class RigidbodyTests
         Assert.True(body.IsSleeping);
     }
 
+    [Fact]
+    public void SleepingBox_WhenItsSupportIsDestroyed_WakesAndFalls()
+    {
+        using var world = TestWorld.Create();
+        world.Floor();
+        var table = world.Box("Table", new Vector3(0f, 1.5f, 0f), new Vector3(2f, 1f, 2f));
+        var box = world.Box("Box", new Vector3(0f, 2.6f, 0f), Vector3.One);
+        var body = box.AddComponent<Rigidbody>();
+        world.RunSeconds(4f);
+        Assert.True(body.IsSleeping);
+
+        SceneObject.Destroy(table);
+        world.RunSeconds(2f);
+
+        Assert.Equal(0.5f, box.Transform.Position.Y, 1);
+    }
+
     [Theory]
     [InlineData(ForceMode.Impulse, 2f, 1f)]
     [InlineData(ForceMode.VelocityChange, 2f, 2f)]

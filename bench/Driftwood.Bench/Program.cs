@@ -1,0 +1,14 @@
+using Driftwood.Bench;
+
+// The report is this program's output, so it goes to standard output rather than to an engine log.
+var report = Console.Out;
+var suite = args.Length > 0 ? args[0] : "";
+switch (suite)
+{
+    case "physics":
+        PhysicsBench.Run(report);
+        return 0;
+    default:
+        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics");
+        return 2;
+}
