@@ -8,7 +8,10 @@ switch (suite)
     case "physics":
         PhysicsBench.Run(report);
         return 0;
+    case "frame":
+        FrameBench.Run(report);
+        return 0;
     default:
-        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics");
+        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, frame");
         return 2;
 }

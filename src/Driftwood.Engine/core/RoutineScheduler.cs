@@ -158,7 +158,7 @@ internal sealed class RoutineScheduler(World world)
         }
         if (_dueCalls.Count == 0)
             return;
-        _calls.RemoveAll(c => c.At <= now && c.Frame <= frame);
+        RemoveDue(now, frame);
         foreach (var call in _dueCalls)
         {
             if (call.Owner.IsDestroyed)
@@ -175,6 +175,9 @@ internal sealed class RoutineScheduler(World world)
         }
         _dueCalls.Clear();
     }
+
+    // Its own method: a lambda here would make every frame allocate its captured locals, due calls or not.
+    private void RemoveDue(double now, int frame) => _calls.RemoveAll(c => c.At <= now && c.Frame <= frame);
 
     private static void StopWhere(List<Routine> routines, Behaviour owner, string? name)
     {

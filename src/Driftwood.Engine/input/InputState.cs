@@ -21,6 +21,7 @@ public sealed class InputState
     private readonly Dictionary<string, NamedButton> _buttons = [];
     private readonly Dictionary<string, float> _deviceAxes = [];
     private readonly Dictionary<string, Vector2> _touchAxes = [];
+    private readonly Dictionary<string, (string X, string Y)> _componentNames = [];
     private readonly List<Key> _keysToRelease = [];
     private Vector2 _mouseDeltaFed;
     private float _wheelFed;
@@ -71,9 +72,22 @@ public sealed class InputState
     }
 
     /// <summary>A two-component axis such as "Touchpad": touch value plus the device's "Name X"/"Name Y" axes.</summary>
-    public Vector2 GetAxis2(string name) =>
-        _touchAxes.GetValueOrDefault(name)
-        + new Vector2(_deviceAxes.GetValueOrDefault(name + " X"), _deviceAxes.GetValueOrDefault(name + " Y"));
+    public Vector2 GetAxis2(string name)
+    {
+        var (x, y) = ComponentNames(name);
+        return _touchAxes.GetValueOrDefault(name) + new Vector2(_deviceAxes.GetValueOrDefault(x), _deviceAxes.GetValueOrDefault(y));
+    }
+
+    // Cached so reading a look axis every frame builds no strings.
+    private (string X, string Y) ComponentNames(string name)
+    {
+        if (!_componentNames.TryGetValue(name, out var names))
+        {
+            names = (name + " X", name + " Y");
+            _componentNames.Add(name, names);
+        }
+        return names;
+    }
 
     // Feeding, by the host or a test.
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using Driftwood.Engine.Core;
 
@@ -20,7 +19,11 @@ internal sealed class CharacterMover(PhysicsScene physics)
     // Contact normals flatter than this (by their y) count as ground or ceiling; the rest as sides.
     private const float SideNormalY = 0.1f;
 
-    private readonly List<ControllerColliderHit> _hits = [];
+    // Hits are pooled so a controller walking on the raft allocates nothing per move; a move made from inside a
+    // hit call (one level deeper) gets a pool of its own, so the records being delivered stay as they are.
+    private readonly List<List<ControllerColliderHit>> _hitPools = [];
+    private int _depth;
+    private int _hitCount;
     private CharacterController _controller = null!;
     private float _radius;
     private float _halfSegment;
@@ -75,7 +78,7 @@ internal sealed class CharacterMover(PhysicsScene physics)
 
     private void Restart()
     {
-        _hits.Clear();
+        _hitCount = 0;
         _travelled = 0f;
         _landedSteep = false;
         _flags = CollisionFlags.None;
@@ -146,22 +149,39 @@ internal sealed class CharacterMover(PhysicsScene physics)
         }
         if (!_reportHits || AlreadyHit(hit.Collider))
             return;
-        _hits.Add(new ControllerColliderHit
+        var record = NextHit();
+        record.Controller = _controller;
+        record.Collider = hit.Collider;
+        record.Point = hit.Point;
+        record.Normal = normal;
+        record.MoveDirection = _direction;
+        record.MoveLength = _travelled;
+    }
+
+    private List<ControllerColliderHit> HitPool
+    {
+        get
         {
-            Controller = _controller,
-            Collider = hit.Collider,
-            Point = hit.Point,
-            Normal = normal,
-            MoveDirection = _direction,
-            MoveLength = _travelled,
-        });
+            while (_hitPools.Count <= _depth)
+                _hitPools.Add([]);
+            return _hitPools[_depth];
+        }
+    }
+
+    private ControllerColliderHit NextHit()
+    {
+        var pool = HitPool;
+        if (_hitCount == pool.Count)
+            pool.Add(new ControllerColliderHit());
+        return pool[_hitCount++];
     }
 
     private bool AlreadyHit(Collider collider)
     {
-        foreach (var earlier in _hits)
+        var pool = HitPool;
+        for (var i = 0; i < _hitCount; i++)
         {
-            if (earlier.Collider == collider)
+            if (pool[i].Collider == collider)
                 return true;
         }
         return false;
@@ -176,26 +196,23 @@ internal sealed class CharacterMover(PhysicsScene physics)
 
     private void Report(CharacterController controller)
     {
-        var count = _hits.Count;
-        if (count == 0)
-            return;
-        var hits = ArrayPool<ControllerColliderHit>.Shared.Rent(count);
-        _hits.CopyTo(hits);
-        _hits.Clear();
+        var count = _hitCount;
+        var pool = HitPool;
+        _hitCount = 0;
+        _depth++;
         try
         {
             for (var i = 0; i < count; i++)
             {
                 if (!controller.SceneObject.IsAlive() || !controller.SceneObject.ActiveInHierarchy)
                     break;
-                if (hits[i].Collider.IsAlive())
-                    ContactDelivery.SendControllerHit(controller.SceneObject, hits[i]);
+                if (pool[i].Collider.IsAlive())
+                    ContactDelivery.SendControllerHit(controller.SceneObject, pool[i]);
             }
         }
         finally
         {
-            Array.Clear(hits, 0, count);
-            ArrayPool<ControllerColliderHit>.Shared.Return(hits);
+            _depth--;
         }
     }
 }

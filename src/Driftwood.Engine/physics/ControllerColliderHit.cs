@@ -4,11 +4,12 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Engine.Physics;
 
 /// <summary>A surface a <see cref="CharacterController"/> touched during a move.</summary>
+/// <remarks>The controller reuses these between moves: read it inside the call, don't keep it.</remarks>
 public sealed class ControllerColliderHit
 {
-    public required CharacterController Controller { get; init; }
+    public CharacterController Controller { get; internal set; } = null!;
 
-    public required Collider Collider { get; init; }
+    public Collider Collider { get; internal set; } = null!;
 
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 
@@ -16,11 +17,11 @@ public sealed class ControllerColliderHit
 
     public Transform Transform => Collider.Transform;
 
-    public Vector3 Point { get; init; }
+    public Vector3 Point { get; internal set; }
 
-    public Vector3 Normal { get; init; }
+    public Vector3 Normal { get; internal set; }
 
-    public Vector3 MoveDirection { get; init; }
+    public Vector3 MoveDirection { get; internal set; }
 
-    public float MoveLength { get; init; }
+    public float MoveLength { get; internal set; }
 }

@@ -6,6 +6,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Input;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
+using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Inventory;
@@ -78,6 +79,7 @@ public sealed partial class UI_Inventory : Behaviour
     public List<SceneObject> slotGOs = [];
 
     [NonSerialized] public UI_ItemsList? itemsList;
+    [NonSerialized] public GameCanvas? gameCanvas;
     [NonSerialized] public PlayerStats? playerStats;
     [NonSerialized] public Vector3 dragIconPosition;
     [NonSerialized] public SceneObject[] equippedTools = [];
@@ -96,6 +98,7 @@ public sealed partial class UI_Inventory : Behaviour
         ResetDragState();
         playerStats = player?.GetComponent<PlayerStats>();
         itemsList = GetComponent<UI_ItemsList>();
+        gameCanvas = FindObjectOfType<GameCanvas>();
         if (autoAddSlots)
             BuildSlotLists();
         if (autoAdjustSlotsID)
@@ -105,7 +108,7 @@ public sealed partial class UI_Inventory : Behaviour
     protected override void Update()
     {
         if (Input.GetKeyDown(toggleInv))
-            ToggleInventoryPanel();
+            ToggleInventoryByKey();
         if (Input.GetKeyDown(pickupKey))
         {
             PickupItemMethod();
@@ -165,10 +168,20 @@ public sealed partial class UI_Inventory : Behaviour
             blur.Enabled = open;
     }
 
+    // The canvas keeps which panels are open, so its inventory button and this key must be one toggle.
+    private void ToggleInventoryByKey()
+    {
+        if (gameCanvas.IsAlive())
+            gameCanvas.ButtonInventory();
+        else
+            ToggleInventoryPanel();
+    }
+
     /// <summary>Button of the crafting panel's close.</summary>
     public void ToggleCraftPanel() => ToggleIn(false);
 
-    private T? ComponentOn<T>(int index) where T : class =>
+    /// <summary>The component on <see cref="components"/>[<paramref name="index"/>], or null when that object is missing.</summary>
+    public T? ComponentOn<T>(int index) where T : class =>
         index < components.Length && components[index].IsAlive() ? components[index]!.GetComponent<T>() : null;
 
     private void DrawSlot(int i)

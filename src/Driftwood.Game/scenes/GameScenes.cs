@@ -11,5 +11,6 @@ public static class GameScenes
     public static void Register(SceneLoader scenes)
     {
         scenes.Register(Menu, "Menu", MenuScene.Build);
+        scenes.Register(Sea, "Sea", SeaScene.Build);
     }
 }

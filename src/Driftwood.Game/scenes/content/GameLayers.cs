@@ -29,6 +29,12 @@ public static class GameLayers
     /// <summary>What a drifting item's float probe looks for: the raft only, never the water, the border or other items.</summary>
     public const int FloatProbeMask = 1 << Raft;
 
+    /// <summary>What the player's feet stand on: the raft, the sea and plain scenery.</summary>
+    public const int GroundProbeMask = (1 << 0) | (1 << Water) | (1 << Raft);
+
+    /// <summary>What the player's reach probe looks for: drifting items and barrels.</summary>
+    public const int ItemsProbeMask = 1 << Item;
+
     private static readonly (int Layer, string Name)[] _gameLayers =
     [
         (Raft, "Raft"),

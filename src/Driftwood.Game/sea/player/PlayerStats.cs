@@ -12,7 +12,8 @@ namespace Driftwood.Game.Sea.Player;
 /// <remarks>The stats have no lower clamp; only the raising operations cap them at their maxima.</remarks>
 public sealed partial class PlayerStats : Behaviour
 {
-    private static readonly Vector3 RevivePoint = new(1f, 1f, 1f);
+    /// <summary>Where the player comes back to life, over the starting raft.</summary>
+    public static readonly Vector3 RevivePoint = new(1f, 1f, 1f);
 
     public float maxHealth = 100f;
     public float maxHunger = 100f;

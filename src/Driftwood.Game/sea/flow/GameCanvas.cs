@@ -1,0 +1,295 @@
+using Driftwood.Engine.App;
+using Driftwood.Engine.Audio;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Input;
+using Driftwood.Engine.Rendering;
+using Driftwood.Engine.UI;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Scenes;
+using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Services;
+using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+
+namespace Driftwood.Game.Sea.Flow;
+
+/// <summary>The sea scene's canvas: its panels, the death screen's buttons, the manual save, the options and the shared buttons.</summary>
+/// <remarks>
+/// The open panels are the canvas's menu panels that are active. The player moves, the view is sharp and the cursor
+/// is locked exactly while none is open and the player is alive; every change of either is applied at once. While
+/// the player is dead the death screen covers the canvas: its panels neither open nor save.
+/// </remarks>
+public sealed partial class GameCanvas : Behaviour
+{
+    public const string SavedMessage = "The game was saved.";
+    public const string NotSavedMessage = "The game could not be saved.";
+    public const string GivePresentKey = "GivePresent";
+
+    public SceneObject? panelBackToMenu;
+    public SceneObject? panelAll;
+    public SceneObject? panelOptions;
+    public SceneObject? panelLeft;
+    public SceneObject? panelCraft;
+    public SceneObject? present;
+    public SceneObject? hotbar;
+    public SceneObject? panelSaveNotification;
+    public UI_Inventory? uiInventory;
+    public Touchpad? touchPad;
+    public Text? textSensivity;
+    public Slider? sliderLookSensivity;
+    public AudioSource? seaSounds;
+    public Toggle? toggleSeaSounds;
+    public SceneObject? actionButton;
+    public Sprite? consumableImage;
+    public Sprite? actionBlockeImage;
+    public SceneObject? inventory;
+    public SceneObject? panel_UpperLeft;
+    public SceneObject? consumableStation;
+    public SceneObject? Ui_CraftPanel;
+    public SceneObject? consumeButton;
+
+    /// <summary>The save notification's message, which tells whether the save reached the disk.</summary>
+    public Text? textSaveNotification;
+
+    /// <summary>Where the rate button's store page is.</summary>
+    public MenuLinks links = new();
+
+    [NonSerialized] public SaveSystem? saveSystem;
+    [NonSerialized] public PlayerStats? playerStats;
+
+    [NonSerialized] private bool _building;
+    [NonSerialized] private bool? _appliedPlaying;
+    [NonSerialized] private SceneObject?[]? _menuPanels;
+
+    /// <summary>Whether any panel that stops the player is open.</summary>
+    public bool IsMenuOpen
+    {
+        get
+        {
+            foreach (var panel in MenuPanels)
+            {
+                if (IsOpen(panel))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public bool IsPlayerDead => playerStats.IsAlive() && playerStats.playerDead;
+
+    /// <summary>No panel open and the player alive: the only state in which the player moves.</summary>
+    public bool IsPlaying => !IsMenuOpen && !IsPlayerDead;
+
+    protected override void Start()
+    {
+        saveSystem = FindObjectOfType<SaveSystem>();
+        playerStats = FindObjectOfType<PlayerStats>();
+        ToggleSeaSounds();
+        LoadSavedGameIfAny();
+        Refresh();
+    }
+
+    protected override void Update()
+    {
+        // A development shortcut to the station panel.
+        if (Input.GetKeyDown(Key.K))
+            ConsumableStation();
+        if (Input.GetKeyDown(Key.Escape))
+            EscapePressed();
+    }
+
+    // Death comes from the stats' own routines, which run before this: the canvas follows within the frame.
+    protected override void LateUpdate()
+    {
+        if (_appliedPlaying != IsPlaying)
+            ApplyPlayState();
+    }
+
+    /// <summary>The inventory button and the inventory key.</summary>
+    public void ButtonInventory() => TogglePanel(inventory);
+
+    public void CraftPanel() => TogglePanel(Ui_CraftPanel);
+
+    public void ConsumableStation() => TogglePanel(consumableStation);
+
+    public void ButtonOptionsOpenClose() => TogglePanel(panelOptions);
+
+    public void ButtonBackToMenu()
+    {
+        if (IsPlayerDead)
+            return;
+        panelBackToMenu?.SetActive(true);
+        Refresh();
+    }
+
+    public void ButtonCancelBack()
+    {
+        panelBackToMenu?.SetActive(false);
+        Refresh();
+    }
+
+    public void ButtonCloseSaveNotification()
+    {
+        panelSaveNotification?.SetActive(false);
+        Refresh();
+    }
+
+    /// <summary>Building mode begins: only its own panel shows. The argument is the preview, unused here.</summary>
+    public void StartCrafting(object? preview)
+    {
+        _building = true;
+        panelLeft?.SetActive(false);
+        panelOptions?.SetActive(false);
+        panelCraft?.SetActive(true);
+        hotbar?.SetActive(false);
+        Log.Info("StartCrafting - Canvas");
+        Refresh();
+    }
+
+    public void EndCrafting()
+    {
+        _building = false;
+        panelLeft?.SetActive(true);
+        panelCraft?.SetActive(false);
+        hotbar?.SetActive(true);
+        Refresh();
+    }
+
+    /// <summary>Saves everything and tells whether it worked; a dead player cannot save over the last good game.</summary>
+    public void ButtonSaveGame()
+    {
+        if (IsPlayerDead)
+        {
+            Log.Info("The game is not saved while the player is dead.");
+            return;
+        }
+        var saved = saveSystem?.SaveScene(true, true, true) ?? false;
+        if (textSaveNotification is not null)
+            textSaveNotification.Content = saved ? SavedMessage : NotSavedMessage;
+        panelSaveNotification?.SetActive(true);
+        Refresh();
+    }
+
+    /// <summary>Back at the raft with nothing but the raft.</summary>
+    public void ButtonEndGameRevive()
+    {
+        saveSystem?.SaveScene(false, false, true);
+        Analytics.instance?.LogEvent("Revive", "Basic");
+        SceneManager.LoadScene(GameScenes.Sea);
+    }
+
+    /// <summary>Back at the raft with half of every stack; paid for by the rewarded video.</summary>
+    public void ButtonEndGameReviveRewarded()
+    {
+        ApplyDeathPenalty(2);
+        saveSystem?.SaveScene(true, false, true);
+        Analytics.instance?.LogEvent("Revive", "Rewarded");
+        SceneManager.LoadScene(GameScenes.Sea);
+    }
+
+    /// <summary>To the menu without saving, so the last saved game can still be continued.</summary>
+    public void ButtonEndGameBack() => SceneManager.LoadScene(GameScenes.Menu);
+
+    public void ButtonConfirmBack()
+    {
+        Analytics.instance?.LogEvent("ShowAds", "BackMenu");
+        SceneManager.LoadScene(GameScenes.Menu);
+    }
+
+    public void ButtonRate()
+    {
+        Application.OpenURL(links.StorePage(Application.Identifier));
+        Analytics.instance?.LogEvent("Rate", "DeathScreen");
+    }
+
+    /// <summary>Divides every stack but the starting tools; a stack that reaches 0 leaves its slot empty.</summary>
+    /// <remarks>The view is not redrawn: the scene is reloaded right after.</remarks>
+    public void ApplyDeathPenalty(int divisor)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(divisor);
+        if (uiInventory is null)
+            return;
+        for (var i = 0; i < uiInventory.allSlots.Count; i++)
+        {
+            if (uiInventory.allSlotsStack[i] <= 0
+                || uiInventory.allSlots[i]?.GetComponent<UI_Item>() is not { } record
+                || ItemIds.IsStartingTool(record.itemID))
+                continue;
+            var left = uiInventory.allSlotsStack[i] / divisor;
+            uiInventory.allSlotsStack[i] = left;
+            if (left == 0)
+                uiInventory.allSlots[i] = null;
+        }
+    }
+
+    /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
+    private SceneObject?[] MenuPanels =>
+        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
+
+    private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveSelf;
+
+    private void TogglePanel(SceneObject? panel)
+    {
+        if (IsPlayerDead || panel is null)
+            return;
+        panel.SetActive(!panel.ActiveSelf);
+        Refresh();
+    }
+
+    // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
+    private void EscapePressed()
+    {
+        if (IsPlayerDead)
+            return;
+        if (!IsMenuOpen)
+        {
+            ButtonOptionsOpenClose();
+            return;
+        }
+        foreach (var panel in MenuPanels)
+            panel?.SetActive(false);
+        Refresh();
+    }
+
+    /// <summary>The control groups follow the open windows, so no order of toggles can leave them hidden.</summary>
+    private void Refresh()
+    {
+        var window = IsOpen(inventory) || IsOpen(Ui_CraftPanel);
+        panelAll?.SetActive(!window && !_building);
+        panel_UpperLeft?.SetActive(!window);
+        ApplyPlayState();
+    }
+
+    private void ApplyPlayState()
+    {
+        var playing = IsPlaying;
+        _appliedPlaying = playing;
+        if (uiInventory?.ComponentOn<PlayerController>(0) is { } controller)
+            controller.Enabled = playing;
+        if (uiInventory?.ComponentOn<BlurEffect>(1) is { } blur)
+            blur.Enabled = !playing;
+        Cursor.Locked = playing;
+        Cursor.Visible = !playing;
+    }
+
+    private void LoadSavedGameIfAny()
+    {
+        if (PlayerPrefs.GetInt(SaveSystem.LoadGameKey) == 1)
+        {
+            if (saveSystem is null)
+            {
+                Log.Warning("A saved game is to be loaded, but the scene has no SaveSystem; the game starts new.");
+            }
+            else
+            {
+                saveSystem.LoadScene();
+                Analytics.instance?.LogEvent("SaveLoadSystem", "GameLoaded");
+            }
+        }
+        if (PlayerPrefs.GetInt(GivePresentKey) == 1)
+        {
+            present?.SetActive(true);
+            PlayerPrefs.SetInt(GivePresentKey, 0);
+        }
+    }
+}

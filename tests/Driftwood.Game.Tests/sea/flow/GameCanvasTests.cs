@@ -1,0 +1,349 @@
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Input;
+using Driftwood.Engine.UI;
+using Driftwood.Game.Scenes;
+using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Tests.Scenes;
+
+namespace Driftwood.Game.Tests.Sea.Flow;
+
+public sealed class GameCanvasTests
+{
+    public static TheoryData<string> MenuPanels => new()
+    {
+        nameof(GameCanvas.ButtonInventory),
+        nameof(GameCanvas.CraftPanel),
+        nameof(GameCanvas.ConsumableStation),
+        nameof(GameCanvas.ButtonOptionsOpenClose),
+        nameof(GameCanvas.ButtonBackToMenu),
+        nameof(GameCanvas.ButtonSaveGame),
+    };
+
+    private static void Call(GameCanvas canvas, string method) => typeof(GameCanvas).GetMethod(method, Type.EmptyTypes)!.Invoke(canvas, null);
+
+    private static Image ConsumeIcon(GameCanvas canvas) => canvas.consumeButton!.Transform.GetChild(0).GetComponent<Image>()!;
+
+    private static Button ConsumeControl(GameCanvas canvas) => canvas.consumeButton!.GetComponent<Button>()!;
+
+    [Theory]
+    [InlineData(ItemIds.Plank, 1, 0)]
+    [InlineData(ItemIds.Plank, 2, 1)]
+    [InlineData(ItemIds.Scrap, 7, 3)]
+    [InlineData(ItemIds.Plank, 64, 32)]
+    [InlineData(ItemIds.Spear, 1, 1)]
+    [InlineData(ItemIds.Hook, 1, 1)]
+    public void DeathPenalty_HalvesStacks_ButNotTheStartingTools(int itemID, int stack, int left)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var template = sea.Inventory.itemsList!.allItems[itemID];
+        sea.Inventory.allSlots[3] = template;
+        sea.Inventory.allSlotsStack[3] = stack;
+
+        sea.Canvas.ApplyDeathPenalty(2);
+
+        Assert.Equal(left, sea.Inventory.allSlotsStack[3]);
+        Assert.Same(left == 0 ? null : template, sea.Inventory.allSlots[3]);
+    }
+
+    [Fact]
+    public void ConsumeButtonSetters_InSequence_SwapTheIconOnceAndKeepTheBlockedAlpha()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+        var icon = ConsumeIcon(canvas);
+
+        canvas.SetActionButtonBlocked(true);
+        Assert.True(canvas.consumeButton!.ActiveSelf);
+        Assert.False(ConsumeControl(canvas).Interactable);
+        Assert.Same(canvas.actionBlockeImage, icon.Sprite);
+        Assert.Equal(0.69f, icon.Color.A);
+
+        icon.Color = icon.Color with { A = 0.5f };
+        canvas.SetActionButtonBlocked(true);
+        Assert.Equal(0.5f, icon.Color.A);
+
+        canvas.SetConsumableButtonActive(true);
+        Assert.True(ConsumeControl(canvas).Interactable);
+        Assert.Same(canvas.consumableImage, icon.Sprite);
+        Assert.Equal(0.5f, icon.Color.A);
+
+        canvas.SetConsumableButtonInteractable(false);
+        Assert.True(canvas.consumeButton.ActiveSelf);
+        Assert.False(ConsumeControl(canvas).Interactable);
+
+        canvas.SetActionButtonBlocked(false);
+        Assert.False(canvas.consumeButton.ActiveSelf);
+        Assert.Same(canvas.consumableImage, icon.Sprite);
+        canvas.SetConsumableButtonActive(false);
+        Assert.False(canvas.consumeButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void ActionButton_IsShownExactlyWhenNotInactive()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+
+        canvas.SetActionButtonInactive(true);
+        Assert.False(canvas.actionButton!.ActiveSelf);
+        canvas.SetActionButtonInactive(false);
+        Assert.True(canvas.actionButton.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(MenuPanels))]
+    public void OpenPanel_StopsThePlayer_UntilItAndEveryOtherPanelIsClosed(string open)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        Assert.True(sea.Playing());
+
+        Call(sea.Canvas, open);
+        Assert.False(sea.Playing());
+        Call(sea.Canvas, open == nameof(GameCanvas.ButtonBackToMenu) ? nameof(GameCanvas.ButtonOptionsOpenClose) : nameof(GameCanvas.ButtonBackToMenu));
+        world.Step(SeaTestScene.Frame);
+        Assert.False(sea.Playing());
+
+        world.Input.TapKey(Key.Escape);
+        world.Step(SeaTestScene.Frame);
+        Assert.False(sea.Canvas.IsMenuOpen);
+        Assert.True(sea.Playing());
+    }
+
+    [Fact]
+    public void ClosingOnePanelOfTwo_KeepsThePlayerStopped()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+
+        sea.Canvas.ButtonInventory();
+        sea.Canvas.ButtonBackToMenu();
+        sea.Canvas.ButtonCancelBack();
+
+        Assert.False(sea.Playing());
+        sea.Canvas.ButtonInventory();
+        Assert.True(sea.Playing());
+    }
+
+    [Fact]
+    public void Death_FreesTheCursorAndBlurs_AndClosingPanelsNeverRevivesTheControls()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Canvas.ButtonBackToMenu();
+        sea.Canvas.ButtonCancelBack();
+        Assert.True(sea.Playing());
+
+        sea.Canvas.ButtonBackToMenu();
+        sea.Kill();
+        Assert.True(sea.Stats.panelDie!.ActiveSelf);
+        sea.Canvas.ButtonCancelBack();
+        sea.Canvas.ButtonCloseSaveNotification();
+        world.RunFrames(5, SeaTestScene.Frame);
+
+        Assert.False(sea.Playing());
+    }
+
+    [Fact]
+    public void DeathScreen_BlocksTheCanvasPanelsUnderIt()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Kill();
+
+        sea.Canvas.ButtonInventory();
+        sea.Canvas.ButtonOptionsOpenClose();
+        world.Input.TapKey(Key.I);
+        world.Input.TapKey(Key.K);
+        world.RunFrames(2, SeaTestScene.Frame);
+
+        Assert.False(sea.Canvas.IsMenuOpen);
+        Assert.False(sea.Playing());
+    }
+
+    [Fact]
+    public void InventoryKeyAndButtons_Mixed_AreOneToggle_AndBringTheControlsBack()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var canvas = sea.Canvas;
+
+        world.Input.TapKey(Key.I);
+        world.Step(SeaTestScene.Frame);
+        Assert.True(canvas.inventory!.ActiveSelf);
+        Assert.False(canvas.panelAll!.ActiveSelf);
+        Assert.False(canvas.panel_UpperLeft!.ActiveSelf);
+
+        canvas.inventory.Transform.Find("ButtonCloseInventory")!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.False(canvas.inventory.ActiveSelf);
+        SceneObject.Find("ButtonInventory")!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(canvas.inventory.ActiveSelf);
+        // A key goes down again only after a frame in which it was up.
+        world.Step(SeaTestScene.Frame);
+        world.Input.TapKey(Key.I);
+        world.Step(SeaTestScene.Frame);
+
+        Assert.False(canvas.inventory.ActiveSelf);
+        Assert.True(canvas.panelAll.ActiveSelf);
+        Assert.True(canvas.panel_UpperLeft.ActiveSelf);
+        Assert.True(sea.Playing());
+    }
+
+    [Fact]
+    public void BuildingMode_HidesTheControls_AndTheInventoryCannotBringThemBack()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+
+        canvas.StartCrafting(null);
+        canvas.ButtonInventory();
+        canvas.ButtonInventory();
+        Assert.False(canvas.panelAll!.ActiveSelf);
+        Assert.False(canvas.panelLeft!.ActiveSelf);
+        Assert.False(canvas.hotbar!.ActiveSelf);
+        Assert.True(canvas.panelCraft!.ActiveSelf);
+
+        canvas.EndCrafting();
+        Assert.True(canvas.panelAll.ActiveSelf);
+        Assert.True(canvas.panelLeft.ActiveSelf);
+        Assert.True(canvas.hotbar.ActiveSelf);
+        Assert.False(canvas.panelCraft.ActiveSelf);
+    }
+
+    [Fact]
+    public void GivePresent_IsShownOnce()
+    {
+        using var world = GameTestWorld.Create();
+        world.Prefs.SetInt(GameCanvas.GivePresentKey, 1);
+
+        var first = SeaTestScene.Load(world);
+        Assert.True(first.Canvas.present!.ActiveSelf);
+        Assert.Equal(0, world.Prefs.GetInt(GameCanvas.GivePresentKey));
+
+        var second = SeaTestScene.Load(world);
+        Assert.False(second.Canvas.present!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Save_WhileDead_IsRefused()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Kill();
+
+        sea.Canvas.ButtonSaveGame();
+
+        Assert.False(world.Prefs.HasKey(SaveSystem.LoadGameKey));
+        Assert.False(sea.Canvas.panelSaveNotification!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Save_ThatReachesTheDisk_SaysSo()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+
+        sea.Canvas.ButtonSaveGame();
+
+        Assert.True(sea.Canvas.panelSaveNotification!.ActiveSelf);
+        Assert.Equal(GameCanvas.SavedMessage, sea.Canvas.textSaveNotification!.Content);
+        Assert.Equal(1, world.Prefs.GetInt(SaveSystem.LoadGameKey));
+        sea.Canvas.ButtonCloseSaveNotification();
+        Assert.True(sea.Playing());
+    }
+
+    [Fact]
+    public void Save_ThatCannotBeWritten_SaysTheGameWasNotSaved()
+    {
+        var folder = Directory.CreateTempSubdirectory("driftwood-canvas-").FullName;
+        try
+        {
+            // A file from a newer version makes the store read-only, so every flush fails.
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), "{\"version\":99,\"entries\":{}}");
+            using var world = new World(new WorldOptions { PropagateExceptions = true, Seed = 1, PrefsFolder = folder });
+            var sea = SeaTestScene.Load(world);
+
+            sea.Canvas.ButtonSaveGame();
+
+            Assert.True(sea.Canvas.panelSaveNotification!.ActiveSelf);
+            Assert.Equal(GameCanvas.NotSavedMessage, sea.Canvas.textSaveNotification!.Content);
+            Assert.Contains(world.Errors(), line => line.Contains("could not be saved", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void RewardedRevive_HalvesTheInventory_SavesItAndReloadsTheSea()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Inventory.allSlots[0] = sea.Inventory.itemsList!.allItems[ItemIds.Plank];
+        sea.Inventory.allSlotsStack[0] = 10;
+        sea.Kill();
+
+        sea.Canvas.ButtonEndGameReviveRewarded();
+        world.Step(SeaTestScene.Frame);
+        world.Step(SeaTestScene.Frame);
+
+        var revived = new SeaTestScene(world);
+        Assert.Equal(5, revived.Inventory.CountItem(ItemIds.Plank));
+        Assert.False(revived.Stats.playerDead);
+        Assert.True(revived.Playing());
+    }
+
+    [Fact]
+    public void EndGameBack_LoadsTheMenu_LeavingTheStoreAsItWas()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Canvas.ButtonSaveGame();
+        var keys = world.Prefs.Keys.OrderBy(k => k, StringComparer.Ordinal).ToArray();
+
+        sea.Canvas.ButtonEndGameBack();
+        world.Step(SeaTestScene.Frame);
+
+        Assert.Equal(GameScenes.Menu, world.ActiveScene.BuildIndex);
+        Assert.Equal(keys, world.Prefs.Keys.OrderBy(k => k, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void SensitivitySlider_SetsTheTouchpad_AndShowsTheValue()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+
+        canvas.sliderLookSensivity!.Value = 0.25f;
+
+        Assert.Equal(0.25f, canvas.touchPad!.Sensitivity);
+        Assert.Equal("0.25", canvas.textSensivity!.Content);
+    }
+
+    [Fact]
+    public void SeaSoundToggle_MutesTheSea()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+        Assert.False(canvas.seaSounds!.Mute);
+
+        canvas.toggleSeaSounds!.IsOn = false;
+        Assert.True(canvas.seaSounds.Mute);
+        canvas.toggleSeaSounds.IsOn = true;
+        Assert.False(canvas.seaSounds.Mute);
+    }
+
+    [Fact]
+    public void RateButton_OpensTheStorePage()
+    {
+        using var world = GameTestWorld.Create();
+        var canvas = SeaTestScene.Load(world).Canvas;
+
+        canvas.ButtonRate();
+
+        Assert.Equal(canvas.links.StorePage(world.Application.Identifier), Assert.Single(world.Application.OpenedUrls));
+    }
+}
