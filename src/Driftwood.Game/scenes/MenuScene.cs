@@ -15,11 +15,12 @@ public static class MenuScene
     private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(280f, 56f);
     private static readonly Vector2 IconSize = new(120f, 48f);
+    private static readonly Vector2 DialogSize = new(620f, 300f);
 
     public static void Build()
     {
         GameLayers.Register();
-        Services();
+        ServicesPrefab.Build();
         Stage();
         var canvas = UiFactory.CreateCanvas().Transform;
         var manager = new SceneObject("GameManager").AddComponent<GameManager>();
@@ -27,12 +28,6 @@ public static class MenuScene
         LoadPanel(canvas, manager);
         OverridePanel(canvas, manager);
         ConsentPanel(canvas, manager);
-    }
-
-    private static void Services()
-    {
-        new SceneObject("Analytics").AddComponent<Analytics>().propertyID = "driftwood-desktop";
-        new SceneObject("Test").AddComponent<Test>();
     }
 
     /// <summary>The camera sways around the origin, so the raft sits just in front of it, below the horizon.</summary>
@@ -104,7 +99,7 @@ public static class MenuScene
     private static void LoadPanel(Transform canvas, GameManager manager)
     {
         var panel = RectTransform.CreateStretched("Loading", canvas);
-        UiFactory.AddPanel(panel, new Color(0f, 0f, 0f, 0.8f));
+        UiFactory.AddPanel(panel, UiParts.DialogColor);
         var text = RectTransform.Create("LoadingText", panel.Transform, Center, Center, Vector2.Zero, new(600f, 80f));
         manager.loadingText = UiFactory.AddLabel(text, "Loading... 0%", UiStyle.FontLarge);
         panel.SceneObject.SetActive(false);
@@ -113,7 +108,7 @@ public static class MenuScene
 
     private static void OverridePanel(Transform canvas, GameManager manager)
     {
-        var dialog = Dialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.");
+        var dialog = UiParts.Dialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.", DialogSize);
         Bind(Button(dialog.Transform, "ButtonConfirmOverride", "New game", new(0.5f, 0f), new(-110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonConfirmOverride));
         Bind(Button(dialog.Transform, "ButtonCancelOverride", "Keep it", new(0.5f, 0f), new(110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonCancelOverride));
         dialog.SceneObject.SetActive(false);
@@ -127,8 +122,8 @@ public static class MenuScene
         var gdpr = root.SceneObject.AddComponent<GDPR>();
         gdpr.mainMenu = manager.panelMenu;
 
-        var question = Dialog(root.Transform, "Question",
-            "May Driftwood collect anonymous play statistics\nto help us make the game better?");
+        var question = UiParts.Dialog(root.Transform, "Question",
+            "May Driftwood collect anonymous play statistics\nto help us make the game better?", DialogSize);
         gdpr.mainPanel = question.SceneObject;
         Bind(Button(question.Transform, "ButtonConsentYes", "Yes", new(0.5f, 0f), new(-90f, 50f), new(160f, 52f)), gdpr, nameof(GDPR.onYesClick));
         Bind(Button(question.Transform, "ButtonConsentNo", "No", new(0.5f, 0f), new(90f, 50f), new(160f, 52f)), gdpr, nameof(GDPR.onNoClick));
@@ -144,15 +139,6 @@ public static class MenuScene
         manager.panelGDPR = root.SceneObject;
     }
 
-    private static RectTransform Dialog(Transform parent, string name, string message)
-    {
-        var dialog = RectTransform.Create(name, parent, Center, Center, Vector2.Zero, new(620f, 300f));
-        UiFactory.AddPanel(dialog, new Color(0f, 0f, 0f, 0.8f));
-        var text = RectTransform.Create("Message", dialog.Transform, new(0.5f, 1f), new(0.5f, 1f), new(0f, -90f), new(560f, 120f));
-        UiFactory.AddLabel(text, message, UiStyle.FontMedium).Wrap = true;
-        return dialog;
-    }
-
     private static RectTransform Note(Transform parent, string name, string message)
     {
         var note = RectTransform.Create(name, parent, new(0.5f, 0f), new(0.5f, 0f), new(0f, 120f), new(520f, 56f));
@@ -163,7 +149,7 @@ public static class MenuScene
     }
 
     private static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size) =>
-        UiFactory.AddButton(RectTransform.Create(name, parent, anchor, anchor, position, size), label);
+        UiParts.AddButton(parent, name, label, anchor, position, size);
 
     /// <summary>A button placed by its parent's layout group.</summary>
     private static Button Button(Transform parent, string name, string label, Vector2 size) =>

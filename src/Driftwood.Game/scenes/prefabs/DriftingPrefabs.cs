@@ -41,6 +41,8 @@ public static class DriftingPrefabs
     public static SceneObject BoxTemplate()
     {
         var root = WithLook(BoxName, DriftLooks.Box, DriftLooks.BoxColor);
+        // A drifting resource like any other: taken, it goes back upstream, and the game save leaves it out.
+        root.Tag = UI_Inventory.ResourceTag;
         var record = root.AddComponent<UI_Item>();
         record.itemID = DriftContent.BoxItem;
         record.name = BoxName;

@@ -45,7 +45,7 @@ public sealed class DriftingPrefabsTests
     }
 
     [Fact]
-    public void Box_PickedUp_GivesItsItem_AndIsUsedUp()
+    public void Box_PickedUp_GivesItsItem_AndDriftsAgainFromUpstream()
     {
         using var world = GameTestWorld.Create();
         var rig = InventoryRig.Create(world, "-,-");
@@ -56,7 +56,8 @@ public sealed class DriftingPrefabsTests
         box.PickUp();
 
         Assert.Equal("S1,-", rig.Layout());
-        Assert.False(box.SceneObject.IsAlive());
+        Assert.True(box.SceneObject.IsAlive());
+        Assert.InRange(box.Transform.Position.Z, 35f, 45f);
     }
 
     [Fact]
