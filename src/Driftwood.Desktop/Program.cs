@@ -2,6 +2,7 @@ using Driftwood.Desktop.App;
 using Driftwood.Desktop.Smoke;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
+using Driftwood.Game.Scenes;
 
 namespace Driftwood.Desktop;
 
@@ -49,5 +50,5 @@ internal static class Program
         }
     }
 
-    private static void RegisterScenes(World world) => PreviewScenes.Register(world);
+    private static void RegisterScenes(World world) => GameScenes.Register(world.Scenes);
 }

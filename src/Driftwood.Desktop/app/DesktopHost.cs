@@ -14,8 +14,7 @@ namespace Driftwood.Desktop.App;
 /// <summary>The game in a window: one world stepped with the frame time, drawn, heard and fed from the devices.</summary>
 internal sealed class DesktopHost : IDisposable
 {
-    public const string LogFileName = "driftwood.log";
-
+    private const string LogFileName = "driftwood.log";
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
     private const float LongestFrame = 0.1f;
@@ -25,6 +24,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly BlurPass _blur;
     private readonly CanvasPainter _canvas;
     private readonly AudioOut _audio;
+    private readonly bool _paced;
     private int _appliedFrameRate = -1;
 
     /// <param name="dataFolder">Preferences, saves and the log file go here.</param>
@@ -34,7 +34,7 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(string dataFolder, int seed, Action<World> registerScenes, bool paced)
     {
         OpenWindow(paced);
-        Paced = paced;
+        _paced = paced;
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
         World.Application.UrlOpener = ApplicationState.OpenWithSystemHandler;
@@ -47,8 +47,6 @@ internal sealed class DesktopHost : IDisposable
     }
 
     public World World { get; }
-
-    public bool Paced { get; }
 
     /// <summary>The window was closed or the game asked to quit.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose() || World.Application.QuitRequested;
@@ -129,7 +127,7 @@ internal sealed class DesktopHost : IDisposable
 
     private void ApplyFrameRate()
     {
-        var rate = Paced ? World.Application.TargetFrameRate : 0;
+        var rate = _paced ? World.Application.TargetFrameRate : 0;
         if (rate == _appliedFrameRate)
             return;
         _appliedFrameRate = rate;
@@ -152,7 +150,7 @@ internal sealed class DesktopHost : IDisposable
 
     private static BlurEffect? BlurOfMainCamera()
     {
-        var camera = Engine.Rendering.Camera.Main;
+        var camera = Camera.Main;
         return camera is not null && camera.TryGetComponent<BlurEffect>(out var blur) && blur.IsActiveAndEnabled ? blur : null;
     }
 }

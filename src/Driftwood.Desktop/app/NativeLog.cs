@@ -8,10 +8,26 @@ namespace Driftwood.Desktop.App;
 /// <summary>The drawing library's own warnings and errors, written to the game's log instead of standard output.</summary>
 internal static unsafe class NativeLog
 {
+    private const TraceLogLevel Level = TraceLogLevel.Warning;
+
     public static void Route()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(Level);
         Raylib.SetTraceLogCallback(&OnTrace);
+    }
+
+    /// <summary>Runs a call whose warnings the host reports in its own words.</summary>
+    public static void ErrorsOnly(Action call)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            call();
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(Level);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftwood.Desktop.App;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
@@ -30,7 +31,8 @@ internal sealed class AudioOut : IDisposable
 
     public AudioOut()
     {
-        NativeErrorSilence.Run(Raylib.InitAudioDevice);
+        // Without a sound card the library warns on its own; the one line below says it for the player.
+        NativeLog.ErrorsOnly(() => NativeErrorSilence.Run(Raylib.InitAudioDevice));
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warning("No audio device could be opened; the game runs silent.");

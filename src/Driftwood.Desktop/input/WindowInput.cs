@@ -74,7 +74,10 @@ internal sealed class WindowInput
     {
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            _typed.Append(char.ConvertFromUtf32(c));
+        {
+            if (Rune.IsValid(c))
+                _typed.Append(char.ConvertFromUtf32(c));
+        }
         if (_typed.Length > 0)
             input.AddTypedText(_typed.ToString());
     }

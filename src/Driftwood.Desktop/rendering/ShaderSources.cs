@@ -54,7 +54,7 @@ internal static class ShaderSources
             vec3 away = normalize(vec3(sunDirection.x, 0.0, sunDirection.z) + vec3(0.0, 0.0001, 0.0));
             float bounce = max(dot(n, away), 0.0) * 0.22;
             // Light from the sky above is brighter than light from the sea below.
-            vec3 light = ambientColor * (0.95 + 0.3 * n.y) + sunColor * (diffuse + bounce);
+            vec3 light = ambientColor * (0.8 + 0.2 * n.y) + sunColor * (diffuse * 0.85 + bounce);
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 d = pointPositions[i] - fragPosition;
@@ -106,7 +106,9 @@ internal static class ShaderSources
             vec3 p = vertexPosition;
             vec3 world = vec3(matModel * vec4(p, 1.0));
             float dist = length(world.xz - viewPosition.xz);
-            p.y += seaWave(world.xz, time, dist).x;
+            // Low crests: a raft floats only a hand's breadth above the water line. The shading keeps the full
+            // swell's slopes, so the sea still looks like it rolls.
+            p.y += seaWave(world.xz, time, dist).x * 0.38;
             fragPosition = vec3(matModel * vec4(p, 1.0));
             gl_Position = mvp * vec4(p, 1.0);
         }

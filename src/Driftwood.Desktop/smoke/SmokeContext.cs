@@ -5,9 +5,9 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Desktop.Smoke;
 
-/// <summary>What the smoke steps share: the host, the screenshot folder, and how strict to be about missing objects.</summary>
+/// <summary>What the smoke steps share: the host and the screenshot folder.</summary>
 /// <remarks>Every failure is an error line in the world's log, so "no error logged" is the one pass condition.</remarks>
-internal sealed class SmokeContext(DesktopHost host, string folder, bool strict)
+internal sealed class SmokeContext(DesktopHost host, string folder)
 {
     public World World => host.World;
 
@@ -26,16 +26,8 @@ internal sealed class SmokeContext(DesktopHost host, string folder, bool strict)
         Log.Error("Smoke: " + why);
     }
 
-    /// <summary>A scene object the script needs is not there: a failure when strict, else a skipped step.</summary>
-    public void Missing(string objectName, string step)
-    {
-        if (strict)
-            Fail($"no active object '{objectName}' to {step}.");
-        else
-            Log.Warning($"Smoke: no active object '{objectName}'; skipped '{step}'.");
-    }
-
-    public bool IsStrict => strict;
+    /// <summary>A scene object the script needs is not there (renamed, or never shown).</summary>
+    public void Missing(string objectName, string step) => Fail($"no active object '{objectName}' to {step}.");
 
     public Action? TakeCapture()
     {

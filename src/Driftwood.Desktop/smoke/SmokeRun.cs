@@ -11,7 +11,7 @@ internal sealed class SmokeRun(DesktopHost host, string folder)
         Directory.CreateDirectory(folder);
         if (!host.StartFirstScene())
             return false;
-        var context = new SmokeContext(host, folder, SmokeScript.Strict);
+        var context = new SmokeContext(host, folder);
         foreach (var step in SmokeScript.Steps)
         {
             Log.Info($"Smoke: {step.Name}.");

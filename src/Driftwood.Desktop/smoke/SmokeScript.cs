@@ -4,26 +4,26 @@ using Driftwood.Engine.Input;
 namespace Driftwood.Desktop.Smoke;
 
 /// <summary>The scripted session: what a first-time player does, step by step, against the scenes' object names.</summary>
+/// <remarks>A renamed or missing object fails the run; adjust the names here when the scenes change.</remarks>
 internal static class SmokeScript
 {
-    /// <summary>Whether a missing scene object fails the run (true) or only skips its step with a warning.</summary>
-    public static bool Strict => false;
-
     public static IReadOnlyList<SmokeStep> Steps { get; } =
     [
         SmokeSteps.Wait("let the menu come up", 1f),
-        SmokeSteps.Click("answer the consent panel", "ButtonYes"),
+        SmokeSteps.Click("answer the consent panel", "ButtonConsentYes"),
         SmokeSteps.Wait("let the menu settle", 1.5f),
         SmokeSteps.Screenshot("menu.png"),
-        SmokeSteps.Click("press new game", "ButtonNewGame", context => context.World.Scenes.LoadScene(1)),
+        SmokeSteps.Click("press new game", "ButtonNewGame"),
         SmokeSteps.WaitForScene("wait for the sea", 1, 30f),
         SmokeSteps.Wait("let the sea scene settle", 2f),
-        SmokeSteps.HoldKey("walk forward", Key.W, 1.5f),
+        SmokeSteps.Walk("walk forward", Key.W, 0.6f),
         SmokeSteps.Look("look right", new Vector2(6f, 0f), 1f),
-        SmokeSteps.Look("look left", new Vector2(-8f, 0f), 1f),
-        SmokeSteps.Look("look down", new Vector2(0f, 3f), 0.5f),
-        SmokeSteps.Look("look up again", new Vector2(0f, -3f), 0.5f),
-        SmokeSteps.HoldKey("step sideways", Key.D, 0.5f),
+        SmokeSteps.Look("look left", new Vector2(-6f, 0f), 1f),
+        SmokeSteps.Walk("walk back", Key.S, 0.6f),
+        SmokeSteps.Walk("step left", Key.A, 0.3f),
+        SmokeSteps.Walk("step right", Key.D, 0.3f),
+        SmokeSteps.Look("look a little down", new Vector2(1.5f, 2f), 0.5f),
+        SmokeSteps.Wait("stand still", 0.5f),
         SmokeSteps.Screenshot("sea.png"),
         SmokeSteps.MeasureFrames("time the sea scene", 300),
         SmokeSteps.TogglePanel("open the inventory", Key.I, "Inventory", open: true),

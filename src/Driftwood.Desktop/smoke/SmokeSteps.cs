@@ -4,6 +4,7 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Input;
+using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
 
 namespace Driftwood.Desktop.Smoke;
@@ -16,20 +17,17 @@ internal static class SmokeSteps
     public static SmokeStep Wait(string name, float seconds) => new(name, _ => Frames(Seconds(seconds)));
 
     /// <summary>Clicks the named object with the pointer, as a player would; it must be the top-most thing under the pointer.</summary>
-    /// <param name="name">What the step does.</param>
-    /// <param name="objectName">The clickable object.</param>
-    /// <param name="whenMissing">What a tolerant run does instead when the object is not there.</param>
-    public static SmokeStep Click(string name, string objectName, Action<SmokeContext>? whenMissing = null) =>
-        new(name, context => ClickFrames(context, name, objectName, whenMissing));
+    public static SmokeStep Click(string name, string objectName) => new(name, context => ClickFrames(context, name, objectName));
 
     public static SmokeStep WaitForScene(string name, int buildIndex, float timeoutSeconds) =>
         new(name, context => SceneFrames(context, buildIndex, timeoutSeconds));
 
-    public static SmokeStep HoldKey(string name, Key key, float seconds) => new(name, context => KeyFrames(context, key, seconds));
+    /// <summary>Holds a movement key; the main camera must have moved by the end.</summary>
+    public static SmokeStep Walk(string name, Key key, float seconds) => new(name, context => WalkFrames(context, name, key, seconds));
 
-    /// <summary>Moves the mouse by <paramref name="pixelsPerFrame"/> (window pixels, y down) each frame, as mouse look reads it.</summary>
+    /// <summary>Moves the mouse by <paramref name="pixelsPerFrame"/> (window pixels, y down) each frame; the main camera must have turned.</summary>
     public static SmokeStep Look(string name, Vector2 pixelsPerFrame, float seconds) =>
-        new(name, context => LookFrames(context, pixelsPerFrame, seconds));
+        new(name, context => LookFrames(context, name, pixelsPerFrame, seconds));
 
     /// <summary>Taps a key that shows or hides a panel and checks that the panel ends up so.</summary>
     public static SmokeStep TogglePanel(string name, Key key, string panelName, bool open) =>
@@ -49,14 +47,12 @@ internal static class SmokeSteps
             yield return null;
     }
 
-    private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName, Action<SmokeContext>? whenMissing)
+    private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName)
     {
         var target = SceneObject.Find(objectName);
         if (target?.GetComponent<RectTransform>() is not { } rect)
         {
             context.Missing(objectName, name);
-            if (!context.IsStrict)
-                whenMissing?.Invoke(context);
             yield break;
         }
         var centre = rect.ScreenRect.Center;
@@ -88,24 +84,33 @@ internal static class SmokeSteps
         }
     }
 
-    private static IEnumerable<object?> KeyFrames(SmokeContext context, Key key, float seconds)
+    private static IEnumerable<object?> WalkFrames(SmokeContext context, string name, Key key, float seconds)
     {
+        var before = Camera.Main?.Transform.Position;
         context.World.Input.SetKey(key, true);
         foreach (var frame in Frames(Seconds(seconds)))
             yield return frame;
         context.World.Input.SetKey(key, false);
         yield return null;
+        if (before is null || Camera.Main?.Transform.Position is not { } after || Vector3.Distance(before.Value, after) < 0.05f)
+            context.Fail($"the view did not move during '{name}'.");
     }
 
-    private static IEnumerable<object?> LookFrames(SmokeContext context, Vector2 pixelsPerFrame, float seconds)
+    private static IEnumerable<object?> LookFrames(SmokeContext context, string name, Vector2 pixelsPerFrame, float seconds)
     {
         if (!context.World.Cursor.Locked)
-            Log.Warning("Smoke: the cursor is not locked, so mouse movement does not look around.");
+        {
+            context.Fail($"the cursor is not locked during play, so the mouse cannot '{name}'.");
+            yield break;
+        }
+        var before = Camera.Main?.Transform.Rotation;
         for (var i = Seconds(seconds); i > 0; i--)
         {
             context.World.Input.AddMouseDelta(pixelsPerFrame);
             yield return null;
         }
+        if (before is null || Camera.Main?.Transform.Rotation is not { } after || Rotations.Angle(before.Value, after) < 0.5f)
+            context.Fail($"the view did not turn during '{name}'.");
     }
 
     private static IEnumerable<object?> ToggleFrames(SmokeContext context, string name, Key key, string panelName, bool open)

@@ -14,7 +14,7 @@ public static class MenuScene
 {
     private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(280f, 56f);
-    private static readonly Vector2 IconSize = new(120f, 48f);
+    private static readonly Vector2 IconSize = new(150f, 48f);
     private static readonly Vector2 DialogSize = new(620f, 300f);
 
     public static void Build()
@@ -75,7 +75,7 @@ public static class MenuScene
         manager.buttonHelp = Bind(Button(column.Transform, "ButtonHelp", "Help", ButtonSize), manager, nameof(GameManager.ButtonHelp)).SceneObject;
         Bind(Button(column.Transform, "ButtonQuit", "Quit", ButtonSize), manager, nameof(GameManager.ButtonQuit));
 
-        var links = RectTransform.Create("Links", panel.Transform, new(0.5f, 0f), new(0.5f, 0f), new(0f, 60f), new(5 * 132f, IconSize.Y));
+        var links = RectTransform.Create("Links", panel.Transform, new(0.5f, 0f), new(0.5f, 0f), new(0f, 60f), new(5 * (IconSize.X + 12f), IconSize.Y));
         var row = links.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 12f;
         manager.buttonVK = Bind(Button(links.Transform, "ButtonVK", "Social", IconSize), manager, nameof(GameManager.ButtonVK)).SceneObject;
@@ -88,8 +88,11 @@ public static class MenuScene
 
         Bind(Button(panel.Transform, "ButtonPrivacy", "Privacy", new(1f, 0f), new(-90f, 40f), new(140f, 40f)), manager, nameof(GameManager.ButtonPrivacy), "https://driftwood.example.org/privacy");
 
-        var coins = RectTransform.Create("Coins", panel.Transform, new(0f, 1f), new(0f, 1f), new(120f, -40f), new(200f, 40f));
+        var coinsLabel = RectTransform.Create("CoinsLabel", panel.Transform, new(0f, 1f), new(0f, 1f), new(70f, -40f), new(100f, 40f));
+        UiFactory.AddLabel(coinsLabel, "Coins", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        var coins = RectTransform.Create("Coins", panel.Transform, new(0f, 1f), new(0f, 1f), new(190f, -40f), new(120f, 40f));
         manager.CoinText = UiFactory.AddLabel(coins, "0", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        manager.CoinText.Bold = true;
 
         var name = RectTransform.Create("InputName", panel.Transform, new(1f, 1f), new(1f, 1f), new(-250f, -40f), new(260f, 44f));
         manager.inputName = UiFactory.AddInputField(name, "Your name");
