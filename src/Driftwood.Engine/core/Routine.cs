@@ -5,13 +5,16 @@ namespace Driftwood.Engine.Core;
 /// <summary>A running routine; keep it to stop it, or yield it from another routine to wait for its end.</summary>
 public sealed class Routine
 {
-    private readonly List<IEnumerator> _stack = new(2);
+    private readonly IEnumerator _body;
+
+    // Made only when the routine yields a nested one, so starting a plain routine costs one object less.
+    private List<IEnumerator>? _nested;
 
     internal Routine(Behaviour owner, IEnumerator body, string name)
     {
         Owner = owner;
         Name = name;
-        _stack.Add(body);
+        _body = body;
     }
 
     public Behaviour Owner { get; }
@@ -29,14 +32,16 @@ public sealed class Routine
 
     public void Stop() => IsDone = true;
 
-    internal IEnumerator? Top => _stack.Count == 0 ? null : _stack[^1];
+    internal IEnumerator? Top => IsDone ? null : _nested is { Count: > 0 } ? _nested[^1] : _body;
 
-    internal void Push(IEnumerator nested) => _stack.Add(nested);
+    internal void Push(IEnumerator nested) => (_nested ??= new List<IEnumerator>(2)).Add(nested);
 
+    /// <summary>Ends the innermost running step: a nested routine hands back to its parent, the body ends the routine.</summary>
     internal void Pop()
     {
-        _stack.RemoveAt(_stack.Count - 1);
-        if (_stack.Count == 0)
+        if (_nested is { Count: > 0 })
+            _nested.RemoveAt(_nested.Count - 1);
+        else
             IsDone = true;
     }
 
