@@ -11,7 +11,10 @@ switch (suite)
     case "frame":
         FrameBench.Run(report);
         return 0;
+    case "save":
+        SaveBench.Run(report);
+        return 0;
     default:
-        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, frame");
+        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, frame, save");
         return 2;
 }
