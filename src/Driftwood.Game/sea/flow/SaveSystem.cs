@@ -68,7 +68,7 @@ public sealed class SaveSystem : Behaviour
 
     private void DeletePreviousSave()
     {
-        var slotCount = Math.Max(inventory?.allSlots.Count ?? 0, CountKeys(SlotKey));
+        var slotCount = SavedSlotSpan();
         for (var i = 0; i < slotCount; i++)
             PlayerPrefs.DeleteKey(SlotKey(i));
         PlayerPrefs.DeleteKey(HealthKey);
@@ -133,7 +133,7 @@ public sealed class SaveSystem : Behaviour
     {
         var slots = new List<(int, SceneObject, int)>();
         var table = ItemTable;
-        var count = Math.Max(inventory?.allSlots.Count ?? 0, LastSlotKey() + 1);
+        var count = SavedSlotSpan();
         for (var i = 0; i < count; i++)
         {
             if (!PlayerPrefs.HasKey(SlotKey(i)))
@@ -158,7 +158,10 @@ public sealed class SaveSystem : Behaviour
         return slots;
     }
 
-    /// <summary>The highest slot key in the store, so a save from a larger inventory is read whole too.</summary>
+    /// <summary>Slot indices to look at: this inventory's, and any further ones a save from a larger inventory left.</summary>
+    private int SavedSlotSpan() => Math.Max(inventory?.allSlots.Count ?? 0, LastSlotKey() + 1);
+
+    /// <summary>The highest slot key in the store, gaps or not.</summary>
     private static int LastSlotKey()
     {
         var last = -1;

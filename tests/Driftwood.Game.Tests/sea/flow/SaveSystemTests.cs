@@ -101,6 +101,20 @@ public sealed class SaveSystemTests
     }
 
     [Fact]
+    public void SlotKeysOfALargerEarlierInventory_AreRemovedBySave_EvenPastGaps()
+    {
+        using var game = NewGame("P5");
+        game.World.Prefs.SetString("3i", "0-2");
+        game.World.Prefs.SetString("40i", "4-7");
+
+        game.Save.SaveScene(true, false, false);
+
+        Assert.False(game.World.Prefs.HasKey("3i"));
+        Assert.False(game.World.Prefs.HasKey("40i"));
+        Assert.Equal("0-5", game.World.Prefs.GetString("0i"));
+    }
+
+    [Fact]
     public void KeysOutsideTheSave_SurviveIt()
     {
         using var game = NewGame("P1");
