@@ -27,7 +27,7 @@ public static class DriftContent
     /// <summary>Boxes never switch off (the border re-places them), so ticks past this many make nothing.</summary>
     public const int MaxLiveBoxes = 6;
 
-    /// <summary>What one box holds: broken open on pick-up, it gives a unit of this.</summary>
+    /// <summary>What a box gives each time it is taken.</summary>
     public const int BoxItem = Scrap;
 
     /// <summary>Rolled row by row at every activation of a barrel.</summary>

@@ -37,7 +37,7 @@ public static class DriftingPrefabs
         return root;
     }
 
-    /// <summary>A plain box, broken open on pick-up for one unit of its item (it is not a resource, so it is consumed).</summary>
+    /// <summary>A plain box: taken, it gives one unit of its item and drifts again from upstream.</summary>
     public static SceneObject BoxTemplate()
     {
         var root = WithLook(BoxName, DriftLooks.Box, DriftLooks.BoxColor);

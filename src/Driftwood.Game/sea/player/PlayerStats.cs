@@ -77,10 +77,10 @@ public sealed partial class PlayerStats : Behaviour
 
     public void Heal(float health, float food, float water)
     {
-        currentHealth = MathF.Min(currentHealth + health, maxHealth);
-        currentHunger = MathF.Min(currentHunger + food, maxHunger);
-        currentThirst = MathF.Min(currentThirst + water, maxThirst);
-        RestartBarsUpdate();
+        // Each stat restarts the bar lerp in turn, so the bars take one step per stat in this frame.
+        AddHealth(health);
+        AddFood(food);
+        AddWater(water);
         if (health > 0f)
             FlashBarIncrease(barHealth);
         if (food > 0f)
@@ -121,22 +121,24 @@ public sealed partial class PlayerStats : Behaviour
         {
             stat -= amount;
             FlashBarDecrease(bar);
-            RestartBarsUpdate();
         }
         else
         {
             ReceiveDamage(amount);
+            // Dying stops every routine; a bar lerp started after it would run on a dead player.
+            if (playerDead)
+                return;
         }
+        RestartBarsUpdate();
     }
 
     private IEnumerator AutoStatsTick()
     {
         ReceiveHunger(autoHunger);
-        if (!playerDead)
-            ReceiveThrist(autoThirst);
-        // A dead player runs no routines, and stopping them all misses one still in its first step: this one.
+        // Dying stops every routine, but not the rest of the step that is running: this one. A dead player takes no more.
         if (playerDead)
             yield break;
+        ReceiveThrist(autoThirst);
         yield return new WaitSeconds(autoDelay);
         _drainRoutine = StartRoutine(AutoStatsTick());
     }
@@ -160,11 +162,14 @@ public sealed partial class PlayerStats : Behaviour
 
     private static float Stored(string key, float fallback)
     {
-        var value = Prefs.GetFloat(key, fallback);
+        if (!Prefs.HasKey(key))
+            return fallback;
+        // A text under the key reads as NaN, so it is reported like any other value that is no number.
+        var value = Prefs.GetFloat(key, float.NaN);
         if (float.IsFinite(value))
             return value;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"Saved '{key}' is not a number ({value}); the player starts with {fallback} instead."));
+            $"Saved '{key}' is not a finite number; the player starts with {fallback} instead."));
         return fallback;
     }
 }

@@ -129,6 +129,8 @@ public class ItemMove : Behaviour
     }
 
     // Exact comparisons on purpose: swimHeight is only ever assigned defaultSwimHeight or lowered from it.
+    // Nothing to sink by (no renderer) means no sinking at all: switching the colliders off without lowering
+    // swimHeight would leave them off for good, since the clear branch waits for swimHeight to differ.
     private void AdjustFloatHeight()
     {
         var overlapping = overlapProbe.IsAlive() && overlapProbe.isOverlap;

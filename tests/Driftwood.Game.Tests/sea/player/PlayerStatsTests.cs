@@ -169,6 +169,19 @@ public sealed class PlayerStatsTests
     }
 
     [Fact]
+    public void Start_LoadingATextUnderASavedStat_SaysSoAndStartsThatStatFull()
+    {
+        using var world = GameTestWorld.CreateWithFloor();
+        world.Prefs.SetInt("LoadGame", 1);
+        world.Prefs.SetString("PlayerHealth", "lots");
+
+        var stats = Start(world).GetComponent<PlayerStats>()!;
+
+        Assert.Equal(100f, stats.CurrentHealth);
+        Assert.Single(world.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("PlayerHealth", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Start_LoadingWithAStatMissing_StartsThatStatFull()
     {
         using var world = GameTestWorld.CreateWithFloor();
@@ -213,6 +226,29 @@ public sealed class PlayerStatsTests
         Assert.True(bars.Health.Color.R < 0.95f && bars.Health.Color.G == 1f, $"health bar {bars.Health.Color}");
         Assert.Equal(Color.White, bars.Hunger.Color);
         Assert.Equal(Color.White, bars.Thirst.Color);
+    }
+
+    // Each restart of the bar lerp takes its first step at once: a heal restarts it once per stat, the drain of an
+    // empty stat once for the damage and once for the drain itself.
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void Bars_InTheFrameOfAChange_StepOncePerRestart(bool drainEmptyHunger, int steps)
+    {
+        using var world = GameTestWorld.CreateWithFloor();
+        Save(world, health: 50f, hunger: drainEmptyHunger ? 0f : 100f, thirst: 100f);
+        var stats = PlayerPrefabWithBars(world, out var bars).GetComponent<PlayerStats>()!;
+        world.RunSeconds(1f);
+        var before = bars.Health.FillAmount;
+
+        if (drainEmptyHunger)
+            stats.ReceiveHunger(10f);
+        else
+            stats.Heal(20f, 0f, 0f);
+
+        var target = stats.CurrentHealth / stats.maxHealth;
+        var left = MathF.Pow(1f - 5f * world.Time.DeltaTime, steps);
+        Assert.Equal(target + (before - target) * left, bars.Health.FillAmount, 5);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
+using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.World;
 using Driftwood.Game.Tests.Inventory;
 
@@ -179,6 +181,31 @@ public sealed class ItemMoveTests
         Assert.Null(item.overlapProbe);
         Assert.Equal(item.defaultSwimHeight, item.swimHeight);
         Assert.True(item.GetComponent<Collider>()!.Enabled);
+    }
+
+    [Fact]
+    public void NoRenderer_OverARaft_KeepsItsCollidersOn()
+    {
+        using var world = GameTestWorld.Create();
+        var template = SceneObject.CreateTemplate("Flat");
+        template.AddComponent<BoxCollider>();
+        template.AddComponent<ItemMove>().x = 0f;
+        var probe = SceneObject.CreateTemplate("FloatProbe");
+        probe.Transform.SetParent(template.Transform, false);
+        var check = probe.AddComponent<OverlapCheck>();
+        check.radius = 0.75f;
+        check.layer = GameLayers.FloatProbeMask;
+        var item = world.SpawnDrifting<ItemMove>(template);
+
+        var at = item.Transform.Position;
+        var raft = world.AddRaft(new Vector3(at.X, 0f, at.Z), new Vector3(4f, 0.3f, 4f));
+        world.RunSeconds(0.3f);
+        Assert.True(item.overlapProbe!.isOverlap);
+        SceneObject.Destroy(raft);
+        world.RunSeconds(0.3f);
+
+        Assert.True(item.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(item.defaultSwimHeight, item.swimHeight);
     }
 
     // Runs until the item jumps back upstream; returns the lowest z it reached before.
