@@ -11,7 +11,7 @@ internal static class GameTestWorld
     /// <summary>Side of the square floor of <see cref="CreateWithFloor"/>, centred on the origin.</summary>
     public const float FloorSize = 40f;
 
-    public static World Create(int seed = 1) => new(new WorldOptions { PropagateExceptions = true, Seed = seed });
+    public static World Create(int seed = 1) => new(new WorldOptions { PropagateExceptions = true, FailOnUnexpectedErrors = true, Seed = seed });
 
     /// <summary>A world with a static floor box named "Floor" whose top face is at y = 0.</summary>
     public static World CreateWithFloor(int seed = 1)

@@ -5,6 +5,7 @@ public sealed class LogSink : IDisposable
 {
     private readonly List<LogLine> _captured = [];
     private StreamWriter? _file;
+    private int _expectedErrors;
 
     /// <summary>Lines written so far, oldest first.</summary>
     public IReadOnlyList<LogLine> Lines => _captured;
@@ -29,7 +30,19 @@ public sealed class LogSink : IDisposable
         _file?.WriteLine(line.ToString());
     }
 
-    public void Clear() => _captured.Clear();
+    public void Clear()
+    {
+        _captured.Clear();
+        _expectedErrors = 0;
+    }
+
+    /// <summary>Marks the error lines logged so far as expected, so a world that fails on unexpected errors accepts them.</summary>
+    public void ExpectErrors() => _expectedErrors = ErrorCount;
+
+    /// <summary>Error lines logged after the last <see cref="ExpectErrors"/>.</summary>
+    public IEnumerable<LogLine> UnexpectedErrors => _captured.Where(l => l.Level == LogLevel.Error).Skip(_expectedErrors);
+
+    private int ErrorCount => _captured.Count(l => l.Level == LogLevel.Error);
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
 
     private readonly World? _previous;
     private readonly Dictionary<Type, object> _services = [];
+    private readonly bool _failOnUnexpectedErrors;
     private bool _disposed;
 
     public World(WorldOptions? options = null)
@@ -25,6 +26,7 @@ public sealed partial class World : IDisposable
         _previous = _current;
         _current = this;
         PropagateExceptions = options.PropagateExceptions;
+        _failOnUnexpectedErrors = options.FailOnUnexpectedErrors;
         Random = new RandomSource(options.Seed);
         Application = new ApplicationState(options.DataFolder);
         Prefs = options.PrefsFolder is null ? PrefsStore.InMemory() : PrefsStore.Open(options.PrefsFolder);
@@ -129,5 +131,8 @@ public sealed partial class World : IDisposable
         Prefs.FlushIfDirty();
         Log.Dispose();
         _current = _previous;
+        var unexpected = _failOnUnexpectedErrors ? Log.UnexpectedErrors.ToArray() : [];
+        if (unexpected.Length > 0)
+            throw new InvalidOperationException("The world logged unexpected errors:\n" + string.Join("\n", unexpected));
     }
 }

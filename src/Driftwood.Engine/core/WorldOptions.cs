@@ -14,4 +14,7 @@ public sealed class WorldOptions
 
     /// <summary>Rethrow exceptions from components instead of logging them; tests set it.</summary>
     public bool PropagateExceptions { get; init; }
+
+    /// <summary>Disposing the world throws if an error line was logged and not expected; tests set it.</summary>
+    public bool FailOnUnexpectedErrors { get; init; }
 }

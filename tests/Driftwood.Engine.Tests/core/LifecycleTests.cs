@@ -133,6 +133,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void TestWorld_FailsOnAnUnexpectedErrorLine_AndAcceptsExpectedOnes()
+    {
+        var world = new World(new WorldOptions { FailOnUnexpectedErrors = true });
+        Driftwood.Engine.App.Log.Error("expected");
+        world.Log.ExpectErrors();
+        Driftwood.Engine.App.Log.Error("surprise");
+
+        var failure = Assert.Throws<InvalidOperationException>(world.Dispose);
+
+        Assert.Contains("surprise", failure.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("expected", failure.Message.Replace("unexpected", "", StringComparison.Ordinal), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Template_GetsNoCalls_AndIsNotFound()
     {
         using var world = TestWorld.Create();

@@ -16,7 +16,7 @@ public sealed class WorldPrefsTests : IDisposable
     [Fact]
     public void ChangedStore_IsFlushedAtTheEndOfTheFrame_AndReadByTheNextWorld()
     {
-        using (var world = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true }))
+        using (var world = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true, FailOnUnexpectedErrors = true }))
         {
             PlayerPrefs.SetInt("Coins", 42);
             Assert.False(File.Exists(Path.Combine(_folder, "prefs.json")));
@@ -24,7 +24,7 @@ public sealed class WorldPrefsTests : IDisposable
             Assert.True(File.Exists(Path.Combine(_folder, "prefs.json")));
         }
 
-        using var next = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true });
+        using var next = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true, FailOnUnexpectedErrors = true });
         Assert.Equal(42, PlayerPrefs.GetInt("Coins"));
     }
 

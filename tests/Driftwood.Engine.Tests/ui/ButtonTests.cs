@@ -116,5 +116,6 @@ public sealed class ButtonTests
 
         Assert.Equal(["Ping"], receiver.Calls);
         Assert.Contains(world.Errors(), e => e.Contains("boom", StringComparison.Ordinal) && e.Contains("Fail", StringComparison.Ordinal));
+        world.Log.ExpectErrors();
     }
 }

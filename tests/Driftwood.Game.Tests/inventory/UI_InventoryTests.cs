@@ -232,6 +232,7 @@ public sealed class UI_InventoryTests
 
         Assert.Equal(10f, controller.WalkSpeed, 4);
         Assert.Single(world.Errors(), e => e.Contains("speedFactor"));
+        world.Log.ExpectErrors();
     }
 
     [Fact]

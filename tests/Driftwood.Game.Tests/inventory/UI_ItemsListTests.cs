@@ -18,6 +18,7 @@ public sealed class UI_ItemsListTests
         Assert.Equal(
             ["Item table entry 1 ('Rope') has itemID 5.", "Item table entry 2 is empty.", "Item table entry 3 ('Bare') carries no item record."],
             world.Errors());
+        world.Log.ExpectErrors();
     }
 
     [Theory]

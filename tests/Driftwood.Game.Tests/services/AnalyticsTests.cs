@@ -9,7 +9,7 @@ public sealed class AnalyticsTests
 {
     private static (World World, Analytics Analytics) StartedAnalytics(bool consent = true)
     {
-        var world = new World(new WorldOptions { PropagateExceptions = true });
+        var world = GameTestWorld.Create();
         if (consent)
             world.Prefs.SetInt(GDPR.ConsentKey, 1);
         var analytics = world.Spawn("Analytics").AddComponent<Analytics>();
@@ -93,7 +93,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Test_CallsInitReferrerOnceWhenCreated()
     {
-        using var world = new World(new WorldOptions { PropagateExceptions = true });
+        using var world = GameTestWorld.Create();
         world.Spawn("Test").AddComponent<Test>();
         world.RunFrames(3);
 

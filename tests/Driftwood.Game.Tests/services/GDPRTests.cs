@@ -7,7 +7,7 @@ public sealed class GDPRTests
 {
     private static (World, GDPR) Panel()
     {
-        var world = new World(new WorldOptions { PropagateExceptions = true });
+        var world = GameTestWorld.Create();
         var menu = world.Spawn("Menu");
         var notice = world.Spawn("NoAnswer");
         notice.SetActive(false);

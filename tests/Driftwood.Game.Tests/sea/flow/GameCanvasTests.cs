@@ -262,7 +262,7 @@ public sealed class GameCanvasTests
         {
             // A file from a newer version makes the store read-only, so every flush fails.
             File.WriteAllText(Path.Combine(folder, "prefs.json"), "{\"version\":99,\"entries\":{}}");
-            using var world = new World(new WorldOptions { PropagateExceptions = true, Seed = 1, PrefsFolder = folder });
+            using var world = new World(new WorldOptions { PropagateExceptions = true, FailOnUnexpectedErrors = true, Seed = 1, PrefsFolder = folder });
             var sea = SeaTestScene.Load(world);
 
             sea.Canvas.ButtonSaveGame();
@@ -270,6 +270,7 @@ public sealed class GameCanvasTests
             Assert.True(sea.Canvas.panelSaveNotification!.ActiveSelf);
             Assert.Equal(GameCanvas.NotSavedMessage, sea.Canvas.textSaveNotification!.Content);
             Assert.Contains(world.Errors(), line => line.Contains("could not be saved", StringComparison.Ordinal));
+            world.Log.ExpectErrors();
         }
         finally
         {

@@ -11,7 +11,7 @@ public sealed class GameManagerTests
     {
         public Menu(int? loadGame = null, int? consent = 1)
         {
-            World = new World(new WorldOptions { PropagateExceptions = true, Seed = 3 });
+            World = GameTestWorld.Create(seed: 3);
             if (loadGame is { } saved)
                 World.Prefs.SetInt("LoadGame", saved);
             if (consent is { } answer)

@@ -241,7 +241,7 @@ public sealed class SaveSystemTests
         var folder = Path.Combine(Path.GetTempPath(), "driftwood-save-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var world = new World(new WorldOptions { PrefsFolder = folder, PropagateExceptions = true });
+            using var world = new World(new WorldOptions { PrefsFolder = folder, PropagateExceptions = true, FailOnUnexpectedErrors = true });
             using var game = new Game(world, "P5");
             Assert.True(game.Save.SaveScene(true, false, false));
             var before = File.ReadAllText(Path.Combine(folder, "prefs.json"));
@@ -249,6 +249,7 @@ public sealed class SaveSystemTests
 
             game.Rig.Fill("R3");
             Assert.False(game.Save.SaveScene(true, false, false));
+            world.Log.ExpectErrors();
 
             Assert.Equal(before, File.ReadAllText(Path.Combine(folder, "prefs.json")));
             Directory.Delete(Path.Combine(folder, "prefs.json.tmp"));
