@@ -24,7 +24,7 @@ public sealed partial class World
         Lifecycle.RunUpdates();
         Routines.Resume();
         Lifecycle.RunLateUpdates();
-        ForEachSystem(static s => s.AfterLateUpdate());
+        ForEachSystem(static (s, _) => s.AfterLateUpdate(), 0f);
         Lifecycle.RunGui();
         EndFrame();
     }
@@ -72,7 +72,7 @@ public sealed partial class World
             }
             Time.InFixedStep = true;
             Lifecycle.RunFixedUpdates();
-            FixedStepSystems(step);
+            ForEachSystem(static (s, dt) => s.FixedStep(dt), step);
             Time.InFixedStep = false;
         }
     }
@@ -184,23 +184,14 @@ public sealed partial class World
         Lifecycle.LoadScene(scene);
     }
 
-    private void FixedStepSystems(float step)
+    // The argument rides along so the callers' lambdas capture nothing and no frame allocates a closure.
+    private void ForEachSystem(Action<ISceneSystem, float> action, float argument)
     {
         var persistent = PersistentScene.Systems;
         for (var i = 0; i < persistent.Count; i++)
-            persistent[i].FixedStep(step);
+            action(persistent[i], argument);
         var active = ActiveScene.Systems;
         for (var i = 0; i < active.Count; i++)
-            active[i].FixedStep(step);
-    }
-
-    private void ForEachSystem(Action<ISceneSystem> action)
-    {
-        var persistent = PersistentScene.Systems;
-        for (var i = 0; i < persistent.Count; i++)
-            action(persistent[i]);
-        var active = ActiveScene.Systems;
-        for (var i = 0; i < active.Count; i++)
-            action(active[i]);
+            action(active[i], argument);
     }
 }
