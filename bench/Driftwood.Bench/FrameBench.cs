@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Driftwood.Engine.Core;
-using Driftwood.Game.Scenes;
-using Driftwood.Game.Sea.World;
+using Driftwood.Game.Builders;
+using Driftwood.Game.Sea.Drift;
 
 namespace Driftwood.Bench;
 
@@ -23,7 +23,7 @@ internal static class FrameBench
     {
         using var world = new World(new WorldOptions { Seed = 1 });
         GameScenes.Register(world.Scenes);
-        world.Scenes.LoadSceneNow(GameScenes.Sea);
+        world.Scenes.LoadNow(GameScenes.Sea);
         world.Step(Frame);
         AddDrift(driftMultiplier - 1);
         world.RunSeconds(WarmUpSeconds, Frame);
@@ -43,7 +43,7 @@ internal static class FrameBench
 
     private static void AddDrift(int extraCopies)
     {
-        foreach (var generator in SceneObject.FindObjectsOfType<GeneratorItemsMove>())
+        foreach (var generator in SceneObject.FindAll<GeneratorItemsMove>())
         {
             foreach (var entry in generator._movingItems)
             {

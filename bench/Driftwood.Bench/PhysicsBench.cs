@@ -1,7 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
-using Random = Driftwood.Engine.App.Random;
 
 namespace Driftwood.Bench;
 
@@ -14,11 +13,11 @@ internal static class PhysicsBench
 
     public static void Run(TextWriter report)
     {
-        Queries(report);
+        RunQueries(report);
         Steps(report);
     }
 
-    private static void Queries(TextWriter report)
+    private static void RunQueries(TextWriter report)
     {
         using var world = new World(new WorldOptions { Seed = 7 });
         world.Spawn("Floor").AddComponent<BoxCollider>().Size = new Vector3(120f, 1f, 120f);
@@ -38,17 +37,17 @@ internal static class PhysicsBench
         var hits = 0;
 
         Harness.Measure(report, "raycast (500 colliders, reach 50)", rays,
-            i => hits += Physics.Raycast(origins[i], directions[i], out _, 50f) ? 1 : 0);
+            i => hits += Queries.RayCast(origins[i], directions[i], out _, 50f) ? 1 : 0);
         Harness.Measure(report, "raycast down (500 colliders, unlimited)", rays,
-            i => hits += Physics.Raycast(origins[i], -Vector3.UnitY, out _) ? 1 : 0);
+            i => hits += Queries.RayCast(origins[i], -Vector3.UnitY, out _) ? 1 : 0);
         Harness.Measure(report, "sphere cast r0.5 (500 colliders, reach 10)", 1_000,
-            i => hits += Physics.SphereCast(origins[i], 0.5f, directions[i], out _, 10f) ? 1 : 0);
+            i => hits += Queries.SphereCast(origins[i], 0.5f, directions[i], out _, 10f) ? 1 : 0);
         Harness.Measure(report, "overlap sphere r2 (500 colliders)", 1_000,
-            i => hits += Physics.OverlapSphere(origins[i], 2f).Length);
+            i => hits += Queries.OverlapSphere(origins[i], 2f).Length);
         Harness.Measure(report, "overlap sphere r2 non-alloc (500 colliders)", 1_000,
-            i => hits += Physics.OverlapSphereNonAlloc(origins[i], 2f, found));
+            i => hits += Queries.OverlapSphere(origins[i], 2f, found));
         Harness.Measure(report, "check sphere r0.5 (500 colliders)", 10_000,
-            i => hits += Physics.CheckSphere(origins[i], 0.5f) ? 1 : 0);
+            i => hits += Queries.AnyInSphere(origins[i], 0.5f) ? 1 : 0);
         report.WriteLine($"(hits counted: {hits})");
     }
 
@@ -75,7 +74,7 @@ internal static class PhysicsBench
             crate.Transform.Position = new Vector3(i % 20 * 1.5f - 15f, 1.5f + Random.Range(0f, 1f) + stacked, i / 20 * 1.5f - 7f);
             crate.Transform.Rotation = Rotations.Euler(0f, Random.Range(0f, 90f), 0f);
             crate.AddComponent<BoxCollider>();
-            crate.AddComponent<Rigidbody>();
+            crate.AddComponent<RigidBody>();
         }
         return world;
     }

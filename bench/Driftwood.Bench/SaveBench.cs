@@ -1,8 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Bench;
@@ -19,16 +19,16 @@ internal static class SaveBench
         {
             using var world = new World(new WorldOptions { Seed = 1, PrefsFolder = folder });
             GameScenes.Register(world.Scenes);
-            world.Scenes.LoadSceneNow(GameScenes.Sea);
+            world.Scenes.LoadNow(GameScenes.Sea);
             world.Step(1f / 60f);
-            var save = SceneObject.FindObjectOfType<SaveSystem>()!;
-            FillInventory(SceneObject.FindObjectOfType<UI_Inventory>()!);
+            var save = SceneObject.FindFirst<SaveSystem>()!;
+            FillInventory(SceneObject.FindFirst<UI_Inventory>()!);
             PlacePieces();
 
             Harness.Measure(report, $"save (full inventory, {Pieces} pieces, flushed to disk)", 50, _ => save.SaveScene(true, true, true));
             Harness.Measure(report, "load", 20, _ =>
             {
-                save.LoadScene();
+                save.Load();
                 world.Step(1f / 60f);
             });
         }
@@ -50,7 +50,7 @@ internal static class SaveBench
 
     private static void PlacePieces()
     {
-        var table = SceneObject.FindObjectOfType<UI_ItemsList>()!;
+        var table = SceneObject.FindFirst<UI_ItemsList>()!;
         for (var i = 0; i < Pieces; i++)
         {
             var id = i % 5 == 0 ? ItemIds.CookingStation : ItemIds.Foundation;

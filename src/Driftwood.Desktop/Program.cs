@@ -2,7 +2,7 @@ using Driftwood.Desktop.App;
 using Driftwood.Desktop.Smoke;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Game.Scenes;
+using Driftwood.Game.Builders;
 
 namespace Driftwood.Desktop;
 

@@ -22,7 +22,7 @@ public static class GameStatics
     {
         World.Created += OnWorldCreated;
         if (World.CurrentOrNull is { } world)
-            world.Scenes.SceneLoaded += _ => ClearDeadReferences();
+            world.Scenes.Loaded += _ => ClearDeadReferences();
     }
 
     /// <summary>Registers a reset for static values that are not component references (e.g. indices that mean "none" at -1).</summary>
@@ -41,7 +41,7 @@ public static class GameStatics
             resets = [.. _resets];
         foreach (var reset in resets)
             reset();
-        world.Scenes.SceneLoaded += _ => ClearDeadReferences();
+        world.Scenes.Loaded += _ => ClearDeadReferences();
     }
 
     private static void ClearDeadReferences()

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Driftwood.Desktop.Audio;
-using Driftwood.Desktop.Input;
+using Driftwood.Desktop.Devices;
 using Driftwood.Desktop.Rendering;
 using Driftwood.Desktop.UI;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Raylib_cs;
 
@@ -37,7 +37,7 @@ internal sealed class DesktopHost : IDisposable
         _paced = paced;
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
-        World.Application.UrlOpener = ApplicationState.OpenWithSystemHandler;
+        World.Platform.UrlOpener = PlatformState.OpenWithSystemHandler;
         World.Input.DeviceMap = new DesktopInputMap(World.Cursor);
         _scene = new SceneRenderer();
         _blur = new BlurPass();
@@ -49,7 +49,7 @@ internal sealed class DesktopHost : IDisposable
     public World World { get; }
 
     /// <summary>The window was closed or the game asked to quit.</summary>
-    public bool ShouldClose => Raylib.WindowShouldClose() || World.Application.QuitRequested;
+    public bool ShouldClose => Raylib.WindowShouldClose() || World.Platform.QuitRequested;
 
     /// <summary>Builds scene 0; false (logged) when the game registered none.</summary>
     public bool StartFirstScene()
@@ -59,7 +59,7 @@ internal sealed class DesktopHost : IDisposable
             Log.Error("The game registered no scene 0; there is nothing to show.");
             return false;
         }
-        World.Scenes.LoadSceneNow(0);
+        World.Scenes.LoadNow(0);
         return true;
     }
 
@@ -127,7 +127,7 @@ internal sealed class DesktopHost : IDisposable
 
     private void ApplyFrameRate()
     {
-        var rate = _paced ? World.Application.TargetFrameRate : 0;
+        var rate = _paced ? World.Platform.FrameRateCap : 0;
         if (rate == _appliedFrameRate)
             return;
         _appliedFrameRate = rate;
@@ -151,6 +151,6 @@ internal sealed class DesktopHost : IDisposable
     private static BlurEffect? BlurOfMainCamera()
     {
         var camera = Camera.Main;
-        return camera is not null && camera.TryGetComponent<BlurEffect>(out var blur) && blur.IsActiveAndEnabled ? blur : null;
+        return camera is not null && camera.TryGetComponent<BlurEffect>(out var blur) && blur.IsRunning ? blur : null;
     }
 }

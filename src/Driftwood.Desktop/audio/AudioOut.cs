@@ -4,8 +4,8 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Raylib_cs;
-using EngineCamera = Driftwood.Engine.Rendering.Camera;
-using EngineTransform = Driftwood.Engine.Core.Transform;
+using Camera = Driftwood.Engine.Rendering.Camera;
+using Transform = Driftwood.Engine.Core.Transform;
 
 namespace Driftwood.Desktop.Audio;
 
@@ -51,7 +51,7 @@ internal sealed class AudioOut : IDisposable
             return;
         var voices = world.Service<AudioLog>().ActiveVoices;
         ForgetEndedVoices(voices);
-        var listener = EngineCamera.Main?.Transform;
+        var listener = Camera.Main?.Transform;
         while (Raylib.IsAudioStreamProcessed(_stream))
         {
             Array.Clear(_left);
@@ -85,7 +85,7 @@ internal sealed class AudioOut : IDisposable
         _ended.Clear();
     }
 
-    private void MixVoice(AudioVoice voice, EngineTransform? listener)
+    private void MixVoice(AudioVoice voice, Transform? listener)
     {
         var samples = voice.Clip.Samples;
         if (voice.IsPaused || samples.Length == 0)
@@ -114,7 +114,7 @@ internal sealed class AudioOut : IDisposable
     }
 
     /// <summary>Left and right gain: the voice's volume, faded with distance and panned by side as far as it is placed.</summary>
-    private static (float Left, float Right) Gains(AudioVoice voice, EngineTransform? listener)
+    private static (float Left, float Right) Gains(AudioVoice voice, Transform? listener)
     {
         var volume = voice.Volume;
         var placed = Math.Clamp(voice.SpatialBlend, 0f, 1f);

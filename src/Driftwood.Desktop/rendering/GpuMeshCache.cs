@@ -1,12 +1,12 @@
 using System.Numerics;
 using Driftwood.Engine.Rendering;
 using Raylib_cs;
-using EngineMesh = Driftwood.Engine.Rendering.Mesh;
+using Mesh = Driftwood.Engine.Rendering.Mesh;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace Driftwood.Desktop.Rendering;
 
-/// <summary>The engine's meshes on the graphics card, uploaded once per <see cref="EngineMesh.Version"/>.</summary>
+/// <summary>The engine's meshes on the graphics card, uploaded once per <see cref="Mesh.Version"/>.</summary>
 /// <remarks>
 /// Meshes go up as plain triangle lists (three vertices each), which lifts the drawing library's 16-bit index limit
 /// and gives meshes without normals their flat faces. Mirroring z keeps the picture's winding, so each triangle is
@@ -18,14 +18,14 @@ internal sealed class GpuMeshCache : IDisposable
     private const int VertexBuffer = 0;
     private const int NormalBuffer = 2;
 
-    private readonly Dictionary<EngineMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EngineMesh> _evicted = [];
+    private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> _evicted = [];
     private Vector3[] _positions = [];
     private Vector3[] _normals = [];
     private int _frame;
 
     /// <summary>The uploaded form of <paramref name="mesh"/>; false for an empty mesh or one caught mid-rebuild.</summary>
-    public bool TryGet(EngineMesh mesh, out RlMesh gpu)
+    public bool TryGet(Mesh mesh, out RlMesh gpu)
     {
         if (!_entries.TryGetValue(mesh, out var entry))
         {
@@ -65,7 +65,7 @@ internal sealed class GpuMeshCache : IDisposable
         _entries.Clear();
     }
 
-    private void Upload(Entry entry, EngineMesh mesh)
+    private void Upload(Entry entry, Mesh mesh)
     {
         entry.Version = mesh.Version;
         var count = Expand(mesh);
@@ -94,7 +94,7 @@ internal sealed class GpuMeshCache : IDisposable
     }
 
     /// <summary>Writes the mesh as a triangle list into the scratch arrays; returns the vertex count.</summary>
-    private int Expand(EngineMesh mesh)
+    private int Expand(Mesh mesh)
     {
         var vertices = mesh.VertexSpan;
         var normals = mesh.NormalSpan;

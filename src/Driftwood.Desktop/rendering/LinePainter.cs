@@ -8,21 +8,21 @@ namespace Driftwood.Desktop.Rendering;
 internal static class LinePainter
 {
     /// <summary>Inside a 3D pass; <paramref name="eye"/> is the camera in drawing space.</summary>
-    public static void Draw(IReadOnlyList<LineRenderer> lines, Vector3 eye)
+    public static void Draw(IReadOnlyList<LineView> lines, Vector3 eye)
     {
         Rlgl.DrawRenderBatchActive();
         // A strip is seen from either side as it turns with the camera.
         Rlgl.DisableBackfaceCulling();
         foreach (var line in lines)
         {
-            if (line.IsActiveAndEnabled && line.PositionCount >= 2)
+            if (line.IsRunning && line.PositionCount >= 2)
                 DrawStrip(line, eye);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private static void DrawStrip(LineRenderer line, Vector3 eye)
+    private static void DrawStrip(LineView line, Vector3 eye)
     {
         var color = ColorConvert.ToRl(line.Color);
         var last = line.PositionCount - 1;

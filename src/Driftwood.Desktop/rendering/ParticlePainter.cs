@@ -25,7 +25,7 @@ internal sealed class ParticlePainter : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var system in systems)
         {
-            if (system.IsActiveAndEnabled && system.ParticleCount > 0)
+            if (system.IsRunning && system.ParticleCount > 0)
                 DrawSystem(system.ParticleSpan, right, up);
         }
         Rlgl.DrawRenderBatchActive();

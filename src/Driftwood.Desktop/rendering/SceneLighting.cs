@@ -77,7 +77,7 @@ internal sealed class SceneLighting
     {
         foreach (var light in registry.Lights)
         {
-            if (light.Type == LightType.Directional && light.IsActiveAndEnabled)
+            if (light.Type == LightType.Directional && light.IsRunning)
                 return light;
         }
         return null;
@@ -90,7 +90,7 @@ internal sealed class SceneLighting
         _pointCount = 0;
         foreach (var light in registry.Lights)
         {
-            if (light.Type != LightType.Point || !light.IsActiveAndEnabled || light.Range <= 0f)
+            if (light.Type != LightType.Point || !light.IsRunning || light.Range <= 0f)
                 continue;
             var position = DrawSpace.Point(light.Transform.Position);
             int slot;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
 using Raylib_cs;
-using EngineCamera = Driftwood.Engine.Rendering.Camera;
-using EngineMaterial = Driftwood.Engine.Rendering.Material;
+using Camera = Driftwood.Engine.Rendering.Camera;
+using Material = Driftwood.Engine.Rendering.Material;
 using RlMaterial = Raylib_cs.Material;
 
 namespace Driftwood.Desktop.Rendering;
@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyDome _sky = new();
     private readonly SeaSurface _sea = new();
     private readonly ParticlePainter _particles = new();
-    private readonly List<(MeshRenderer Renderer, float Distance)> _blended = [];
+    private readonly List<(MeshView Renderer, float Distance)> _blended = [];
     private RlMaterial _material;
 
     public SceneRenderer()
@@ -29,7 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Clears and draws the 3D view into the current target; without a camera only clears.</summary>
     public void Draw(World world)
     {
-        var camera = EngineCamera.Main;
+        var camera = Camera.Main;
         if (camera is null)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -69,12 +69,12 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws what is solid now and keeps the see-through ones, farthest first, for after the sea.</summary>
-    private void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, ViewVolume view, Vector3 eye)
+    private void DrawOpaque(IReadOnlyList<MeshView> renderers, ViewVolume view, Vector3 eye)
     {
         _blended.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.Mesh is null || renderer.Material is not { } material || !renderer.IsActiveAndEnabled)
+            if (renderer.Mesh is null || renderer.Material is not { } material || !renderer.IsRunning)
                 continue;
             var bounds = renderer.Bounds;
             if (!view.CanSee(bounds))
@@ -103,7 +103,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    private unsafe void DrawOne(MeshRenderer renderer, EngineMaterial material)
+    private unsafe void DrawOne(MeshView renderer, Material material)
     {
         if (!_meshes.TryGet(renderer.Mesh!, out var gpu))
             return;

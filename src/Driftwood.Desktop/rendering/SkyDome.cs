@@ -1,6 +1,6 @@
 using Driftwood.Engine.Rendering;
 using Raylib_cs;
-using EngineMesh = Driftwood.Engine.Rendering.Mesh;
+using Mesh = Driftwood.Engine.Rendering.Mesh;
 using RlMaterial = Raylib_cs.Material;
 
 namespace Driftwood.Desktop.Rendering;
@@ -20,7 +20,7 @@ internal sealed class SkyDome : IDisposable
     /// <summary>Inside a 3D pass, before anything else; <paramref name="radius"/> must lie within the far clip.</summary>
     public void Draw(GpuMeshCache meshes, SceneLighting lighting, float radius)
     {
-        if (!meshes.TryGet(EngineMesh.Primitive(PrimitiveType.Sphere), out var sphere))
+        if (!meshes.TryGet(Mesh.Primitive(PrimitiveType.Sphere), out var sphere))
             return;
         lighting.ApplyTo(_program);
         Rlgl.DrawRenderBatchActive();

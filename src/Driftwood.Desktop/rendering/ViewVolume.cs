@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using EngineCamera = Driftwood.Engine.Rendering.Camera;
+using Camera = Driftwood.Engine.Rendering.Camera;
 
 namespace Driftwood.Desktop.Rendering;
 
@@ -17,7 +17,7 @@ internal readonly struct ViewVolume
 
     /// <param name="camera">The camera looked through.</param>
     /// <param name="fogEnd">Distance past which fog hides everything; infinity without fog.</param>
-    public ViewVolume(EngineCamera camera, float fogEnd)
+    public ViewVolume(Camera camera, float fogEnd)
     {
         _eye = camera.Transform.Position;
         _toView = Quaternion.Inverse(camera.Transform.Rotation);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Desktop.Smoke;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
 
@@ -50,13 +50,13 @@ internal static class SmokeSteps
     private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName)
     {
         var target = SceneObject.Find(objectName);
-        if (target?.GetComponent<RectTransform>() is not { } rect)
+        if (target?.GetComponent<UiRect>() is not { } rect)
         {
             context.Missing(objectName, name);
             yield break;
         }
         var centre = rect.ScreenRect.Center;
-        var hit = UiDrawList.Raycast(context.World, centre);
+        var hit = UiDrawList.RayCast(context.World, centre);
         if (hit is null || !hit.Transform.IsChildOf(target.Transform))
         {
             context.Fail($"'{objectName}' cannot be clicked: '{hit?.Name ?? "nothing"}' is under the pointer at its centre.");
@@ -73,7 +73,7 @@ internal static class SmokeSteps
 
     private static IEnumerable<object?> SceneFrames(SmokeContext context, int buildIndex, float timeoutSeconds)
     {
-        for (var i = Seconds(timeoutSeconds); context.World.ActiveScene.BuildIndex != buildIndex; i--)
+        for (var i = Seconds(timeoutSeconds); context.World.ActiveScene.Index != buildIndex; i--)
         {
             if (i == 0)
             {

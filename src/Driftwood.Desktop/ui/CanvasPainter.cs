@@ -3,7 +3,7 @@ using Driftwood.Desktop.Rendering;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
 using Raylib_cs;
-using EngineColor = Driftwood.Engine.Core.Color;
+using Color = Driftwood.Engine.Core.Color;
 using Image = Driftwood.Engine.UI.Image;
 
 namespace Driftwood.Desktop.UI;
@@ -23,16 +23,16 @@ internal sealed class CanvasPainter : IDisposable
 
     public void Draw(World world, float screenHeight)
     {
-        var caretOn = FocusedText() is { } focused && world.Time.UnscaledElapsed % 1f < 0.6f ? focused : null;
+        var caretOn = FocusedText() is { } focused && world.Time.RealElapsed % 1f < 0.6f ? focused : null;
         Rlgl.DrawRenderBatchActive();
         // Shapes are laid out in y-up units and mirrored onto the window, so their winding says nothing.
         Rlgl.DisableBackfaceCulling();
         foreach (var item in UiDrawList.Collect(world))
         {
             var frame = new ScreenFrame(item.ToScreen, screenHeight);
-            if (item.Graphic is Image image)
+            if (item.UiVisual is Image image)
                 DrawImage(image, item.LocalRect, item.Color, frame);
-            else if (item.Graphic is Text text)
+            else if (item.UiVisual is Text text)
                 DrawText(text, item.LocalRect, item.Color, frame, text == caretOn);
         }
         DrawOverlay(world, screenHeight);
@@ -43,9 +43,9 @@ internal sealed class CanvasPainter : IDisposable
     public void Dispose() => _fonts.Dispose();
 
     private static Text? FocusedText() =>
-        EventSystem.Selected?.GetComponent<InputField>() is { IsFocused: true, TextComponent: { } text } ? text : null;
+        PointerRouter.Selected?.GetComponent<InputField>() is { IsFocused: true, TextComponent: { } text } ? text : null;
 
-    private void DrawImage(Image image, Rect rect, EngineColor color, ScreenFrame frame)
+    private void DrawImage(Image image, Rect rect, Color color, ScreenFrame frame)
     {
         var drawRect = image.DrawRect(rect);
         var sprite = image.Sprite;
@@ -81,7 +81,7 @@ internal sealed class CanvasPainter : IDisposable
         _text.Draw(glyph, rect, size, TextAnchor.MiddleCenter, wrap: false, bold: true, frame, color);
     }
 
-    private void DrawText(Text text, Rect rect, EngineColor color, ScreenFrame frame, bool caret)
+    private void DrawText(Text text, Rect rect, Color color, ScreenFrame frame, bool caret)
     {
         var tint = ColorConvert.ToRl(color);
         var end = _text.Draw(text.Content, rect, text.FontSize, text.Alignment, text.Wrap, text.Bold, frame, tint);

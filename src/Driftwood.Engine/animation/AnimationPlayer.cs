@@ -6,13 +6,13 @@ namespace Driftwood.Engine.Animation;
 /// <summary>Plays named clips on a transform, one at a time (a chest lid's "containerOpen" and "containerClose").</summary>
 /// <remarks>
 /// Clips pose <see cref="Target"/> (this object when unset) relative to its local pose at the first play, so an
-/// open clip and a close clip can both be written from the closed pose. Runs in Update on game time.
+/// open clip and a close clip can both be written from the closed pose. Runs in OnFrame on game time.
 /// </remarks>
-public sealed class AnimationPlayer : Behaviour
+public sealed class AnimationPlayer : Script
 {
     private const float EndTolerance = 1e-5f;
 
-    [SerializeField] private List<AnimationClip> _clips = [];
+    [SceneData] private List<AnimationClip> _clips = [];
 
     private AnimationClip? _current;
     private float _time;
@@ -69,11 +69,11 @@ public sealed class AnimationPlayer : Behaviour
     /// <summary>Stops where it is; the pose stays.</summary>
     public void Stop() => _playing = false;
 
-    protected internal override void Update()
+    protected internal override void OnFrame()
     {
         if (!_playing || _current is null)
             return;
-        _time += Time.DeltaTime;
+        _time += Time.Delta;
         var t = _time / _current.Duration;
         if (_current.Loop)
         {

@@ -4,13 +4,13 @@ namespace Driftwood.Engine.Animation;
 
 /// <summary>Runs an <see cref="AnimatorController"/>: parameters, the current state, its events, and the model's pose.</summary>
 /// <remarks>
-/// Each Update, on game time: the state's time advances and the events it passes call their methods on this
+/// Each OnFrame, on game time: the state's time advances and the events it passes call their methods on this
 /// object (once per pass through each point); then the first transition that holds is taken; then
 /// <see cref="Model"/> is posed by the state's motion, blended from the previous state over the transition's
 /// duration. Switching the animator off puts the model back at rest and the machine back at its default state
 /// and parameter values, so a creature switched on again starts fresh.
 /// </remarks>
-public sealed partial class Animator : Behaviour
+public sealed partial class Animator : Script
 {
     // A frame longer than this many passes of a state only fires the events of the last ones.
     private const int MaxPassesPerFrame = 8;
@@ -58,24 +58,24 @@ public sealed partial class Animator : Behaviour
         Enter(state, normalizedTime, blendSeconds: 0f);
     }
 
-    protected internal override void Update()
+    protected internal override void OnFrame()
     {
         var controller = Bind();
         if (controller is null || _state is null)
             return;
         var state = _state;
-        var dt = Time.DeltaTime * Speed * state.Speed
+        var dt = Time.Delta * Speed * state.Speed
             * (state.SpeedParameterIndex >= 0 ? _values[state.SpeedParameterIndex] : 1f);
         var from = _time;
         _time += dt / state.Duration;
         FireEvents(state, from, _time);
-        if (_state != state || !IsActiveAndEnabled)
+        if (_state != state || !IsRunning)
             return;
         TakeFirstTransition(controller, state, from);
         ApplyPose(dt);
     }
 
-    protected internal override void OnDisable()
+    protected internal override void OnDeactivate()
     {
         if (_restOf is not null && _restOf.IsAlive())
             _rest.ApplyOffset(_restOf, MotionPose.Identity);
@@ -132,8 +132,8 @@ public sealed partial class Animator : Behaviour
                 var at = pass + events[i].NormalizedTime;
                 if (at > to || at < from || (at == from && !inclusive))
                     continue;
-                SceneObject.SendMessage(events[i].MethodName, events[i].Argument);
-                if (_state != state || !IsActiveAndEnabled)
+                SceneObject.CallByName(events[i].MethodName, events[i].Argument);
+                if (_state != state || !IsRunning)
                     return;
             }
         }

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.Animation;
 
 /// <summary>Sways a first-person camera with the step cycle: curves give the sideways and vertical offsets.</summary>
 /// <remarks>
-/// Each call advances two cycle positions by speed × <see cref="Time.DeltaTime"/> / step interval (the vertical one
+/// Each call advances two cycle positions by speed × <see cref="Time.Delta"/> / step interval (the vertical one
 /// <see cref="VerticaltoHorizontalRatio"/> times faster) and wraps them at their curve's length. Scene data: a
 /// component's copy gets its own settings; the cycle is not copied.
 /// </remarks>
@@ -44,7 +44,7 @@ public sealed class HeadBob
         var y = _originalCameraPosition.Y + VerticalCurve.Evaluate(_cyclePositionY) * VerticalBobRange;
         if (_bobBaseInterval > 0f)
         {
-            var advance = speed * Time.DeltaTime / _bobBaseInterval;
+            var advance = speed * Time.Delta / _bobBaseInterval;
             _cyclePositionX = Wrap(_cyclePositionX + advance, HorizontalCurve.Length);
             _cyclePositionY = Wrap(_cyclePositionY + advance * VerticaltoHorizontalRatio, VerticalCurve.Length);
         }

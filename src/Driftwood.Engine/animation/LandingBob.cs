@@ -20,12 +20,12 @@ public sealed class LandingBob
     /// <summary>Start with <c>StartRoutine</c> on landing; runs on game time, one step a frame.</summary>
     public IEnumerator DoBobCycle()
     {
-        for (var t = 0f; t < BobDuration; t += Time.DeltaTime)
+        for (var t = 0f; t < BobDuration; t += Time.Delta)
         {
             _offset = Mathx.Lerp(0f, BobAmount, t / BobDuration);
             yield return null;
         }
-        for (var t = 0f; t < BobDuration; t += Time.DeltaTime)
+        for (var t = 0f; t < BobDuration; t += Time.Delta)
         {
             _offset = Mathx.Lerp(BobAmount, 0f, t / BobDuration);
             yield return null;

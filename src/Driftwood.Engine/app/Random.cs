@@ -14,7 +14,7 @@ public static class Random
 
     public static float Value => World.Current.Random.Value;
 
-    public static Vector3 InsideUnitSphere => World.Current.Random.InsideUnitSphere;
+    public static Vector3 InUnitBall => World.Current.Random.InUnitBall;
 
-    public static Vector2 InsideUnitCircle => World.Current.Random.InsideUnitCircle;
+    public static Vector2 InUnitDisc => World.Current.Random.InUnitDisc;
 }

@@ -24,7 +24,7 @@ public sealed class RandomSource(int seed)
     /// <summary>0..1, both ends included.</summary>
     public float Value => Range(0f, 1f);
 
-    public Vector3 InsideUnitSphere
+    public Vector3 InUnitBall
     {
         get
         {
@@ -37,7 +37,7 @@ public sealed class RandomSource(int seed)
         }
     }
 
-    public Vector2 InsideUnitCircle
+    public Vector2 InUnitDisc
     {
         get
         {

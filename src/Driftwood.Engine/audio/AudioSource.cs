@@ -8,7 +8,7 @@ namespace Driftwood.Engine.Audio;
 /// begins moving at the next one. A disabled source or one on an inactive object plays nothing; switching it
 /// off stops its sounds. Every start is recorded in the world's <see cref="AudioLog"/>.
 /// </remarks>
-public sealed class AudioSource : Behaviour
+public sealed class AudioSource : Script
 {
     private readonly List<AudioVoice> _oneShots = [];
     private AudioVoice? _main;
@@ -33,7 +33,7 @@ public sealed class AudioSource : Behaviour
     public bool Mute { get; set; }
 
     /// <summary>Plays <see cref="Clip"/> each time the source is switched on.</summary>
-    public bool PlayOnAwake { get; set; } = true;
+    public bool AutoPlay { get; set; } = true;
 
     /// <summary>0 plays flat, 1 is heard from the object's place in the world.</summary>
     public float SpatialBlend { get; set; }
@@ -64,7 +64,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Plays a clip once over whatever the source plays; a null clip is passed over.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    public void PlayOnce(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is not null && CanPlay(out var log, out var frame))
             _oneShots.Add(log.Start(this, clip, oneShot: true, volumeScale, frame));
@@ -92,19 +92,19 @@ public sealed class AudioSource : Behaviour
             _main.IsPaused = false;
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
-        if (PlayOnAwake)
+        if (AutoPlay)
             Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected internal override void OnDeactivate() => Stop();
 
-    protected internal override void Update()
+    protected internal override void OnFrame()
     {
         var world = SceneObject.World!;
-        var seconds = world.Time.UnscaledDeltaTime;
-        var frame = world.Time.FrameCount;
+        var seconds = world.Time.RealDelta;
+        var frame = world.Time.Frame;
         if (_main is not null && _main.StartFrame != frame && !_main.Advance(seconds))
             StopMain();
         for (var i = _oneShots.Count - 1; i >= 0; i--)
@@ -123,8 +123,8 @@ public sealed class AudioSource : Behaviour
     {
         var world = SceneObject.World;
         log = world?.Service<AudioLog>()!;
-        frame = world?.Time.FrameCount ?? 0;
-        return world is not null && IsActiveAndEnabled;
+        frame = world?.Time.Frame ?? 0;
+        return world is not null && IsRunning;
     }
 
     private void StopMain()

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.Core;
 /// <summary>A piece of behaviour or data attached to a <see cref="SceneObject"/>.</summary>
 /// <remarks>
 /// Components are made by <see cref="SceneObject.AddComponent{T}"/> and need a parameterless constructor.
-/// Public fields and fields marked <see cref="SerializeFieldAttribute"/> are scene data: a copy made by
+/// Public fields and fields marked <see cref="SceneDataAttribute"/> are scene data: a copy made by
 /// <see cref="SceneObject.Instantiate(SceneObject)"/> gets them; everything else starts fresh.
 /// </remarks>
 public abstract class Component
@@ -30,7 +30,7 @@ public abstract class Component
 
     internal void MarkDestroyed() => _destroyed = true;
 
-    public bool CompareTag(string tag) => SceneObject.CompareTag(tag);
+    public bool HasTag(string tag) => SceneObject.HasTag(tag);
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
@@ -46,7 +46,7 @@ public abstract class Component
 
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
-    public void SendMessage(string methodName, object? argument = null) => SceneObject.SendMessage(methodName, argument);
+    public void CallByName(string methodName, object? argument = null) => SceneObject.CallByName(methodName, argument);
 
     // Shorthands so components read like the game's own scripts.
     protected static SceneObject Instantiate(SceneObject template) => SceneObject.Instantiate(template);
@@ -61,9 +61,9 @@ public abstract class Component
 
     protected static void Destroy(Component component, float delay = 0f) => SceneObject.Destroy(component, delay);
 
-    protected static T? FindObjectOfType<T>() where T : class => SceneObject.FindObjectOfType<T>();
+    protected static T? FindFirst<T>() where T : class => SceneObject.FindFirst<T>();
 
-    protected static T[] FindObjectsOfType<T>() where T : class => SceneObject.FindObjectsOfType<T>();
+    protected static T[] FindAll<T>() where T : class => SceneObject.FindAll<T>();
 
     public override string ToString() => _owner is null ? GetType().Name : $"{_owner.Name} ({GetType().Name})";
 }

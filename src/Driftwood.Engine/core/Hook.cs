@@ -5,8 +5,8 @@ namespace Driftwood.Engine.Core;
 internal enum Hook
 {
     None = 0,
-    FixedUpdate = 1,
-    Update = 2,
-    LateUpdate = 4,
-    OnGUI = 8,
+    OnPhysicsStep = 1,
+    OnFrame = 2,
+    OnAfterFrame = 4,
+    OnOverlay = 8,
 }

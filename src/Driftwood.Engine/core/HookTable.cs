@@ -9,16 +9,16 @@ internal static class HookTable
     private static readonly ConcurrentDictionary<Type, Hook> _hooks = new();
 
     public static Hook For(Type type) => _hooks.GetOrAdd(type, static t =>
-        (Overrides(t, nameof(Behaviour.FixedUpdate)) ? Hook.FixedUpdate : Hook.None)
-        | (Overrides(t, nameof(Behaviour.Update)) ? Hook.Update : Hook.None)
-        | (Overrides(t, nameof(Behaviour.LateUpdate)) ? Hook.LateUpdate : Hook.None)
-        | (Overrides(t, nameof(Behaviour.OnGUI)) ? Hook.OnGUI : Hook.None));
+        (Overrides(t, nameof(Script.OnPhysicsStep)) ? Hook.OnPhysicsStep : Hook.None)
+        | (Overrides(t, nameof(Script.OnFrame)) ? Hook.OnFrame : Hook.None)
+        | (Overrides(t, nameof(Script.OnAfterFrame)) ? Hook.OnAfterFrame : Hook.None)
+        | (Overrides(t, nameof(Script.OnOverlay)) ? Hook.OnOverlay : Hook.None));
 
-    /// <summary>Whether <paramref name="type"/> overrides the Behaviour hook of that name and parameter types (none by default).</summary>
+    /// <summary>Whether <paramref name="type"/> overrides the Script hook of that name and parameter types (none by default).</summary>
     internal static bool Overrides(Type type, string name, params Type[] parameters)
     {
         var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
-        return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Behaviour)
-            && method.DeclaringType != typeof(Behaviour);
+        return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Script)
+            && method.DeclaringType != typeof(Script);
     }
 }

@@ -4,9 +4,9 @@ namespace Driftwood.Engine.Core;
 /// <remarks>Created on first use through <see cref="Scene.GetSystem{T}"/> and disposed with its scene.</remarks>
 public interface ISceneSystem : IDisposable
 {
-    /// <summary>Runs after every FixedUpdate pass of a fixed step (the physics simulation and its contact calls).</summary>
+    /// <summary>Runs after every OnPhysicsStep pass of a fixed step (the physics simulation and its contact calls).</summary>
     void FixedStep(float deltaTime) { }
 
-    /// <summary>Runs once a frame after LateUpdate (canvas events).</summary>
-    void AfterLateUpdate() { }
+    /// <summary>Runs once a frame after OnAfterFrame (canvas events).</summary>
+    void AfterFrame() { }
 }

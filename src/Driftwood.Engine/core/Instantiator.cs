@@ -8,11 +8,11 @@ namespace Driftwood.Engine.Core;
 
 /// <summary>Deep copies of object trees, as <see cref="SceneObject.Instantiate(SceneObject)"/> makes them.</summary>
 /// <remarks>
-/// Scene data is copied: public fields, fields marked <see cref="SerializeFieldAttribute"/> and the backing fields
+/// Scene data is copied: public fields, fields marked <see cref="SceneDataAttribute"/> and the backing fields
 /// of public auto-properties with a setter; never fields marked <see cref="NonSerializedAttribute"/>. Lists, arrays
 /// and [Serializable] classes are copied; references into the copied tree point at the copies; references
 /// outside it, and shared assets (clips, sprites, materials), stay as they are. The copy is built as a template
-/// and enters the scene last, so its Awake and OnEnable calls see a fully wired tree.
+/// and enters the scene last, so its OnCreate and OnActivate calls see a fully wired tree.
 /// </remarks>
 internal static class Instantiator
 {
@@ -49,7 +49,7 @@ internal static class Instantiator
         var copy = SceneObject.CreateTemplate(source.Name);
         copy.Tag = source.Tag;
         copy.Layer = source.Layer;
-        copy.SetActive(source.ActiveSelf);
+        copy.SetActive(source.ActiveFlag);
         map[source] = copy;
         map[source.Transform] = copy.Transform;
         copy.Transform.CopyLocalPoseFrom(source.Transform);
@@ -140,7 +140,7 @@ internal static class Instantiator
     {
         if (field.IsStatic || IsNotSerialized(field) || field.IsLiteral)
             return false;
-        if (field.IsPublic || field.IsDefined(typeof(SerializeFieldAttribute)))
+        if (field.IsPublic || field.IsDefined(typeof(SceneDataAttribute)))
             return true;
         return IsPublicAutoPropertyBackingField(field);
     }

@@ -2,33 +2,33 @@ namespace Driftwood.Engine.Core;
 
 /// <summary>Runs the behaviours' calls in the engine's fixed order and keeps the per-frame call lists.</summary>
 /// <remarks>
-/// The lists only grow in <see cref="RunPendingStarts"/>, which never runs inside a pass; destroyed entries are
+/// The lists only grow in <see cref="RunPendingFirstFrames"/>, which never runs inside a pass; destroyed entries are
 /// skipped during a pass and compacted at the end of the frame.
 /// </remarks>
 internal sealed class Lifecycle(World world)
 {
-    private readonly List<Behaviour> _fixedUpdates = [];
-    private readonly List<Behaviour> _updates = [];
-    private readonly List<Behaviour> _lateUpdates = [];
-    private readonly List<Behaviour> _guis = [];
-    private List<Behaviour> _pendingStarts = [];
-    private List<Behaviour> _startingNow = [];
+    private readonly List<Script> _physicsSteps = [];
+    private readonly List<Script> _updates = [];
+    private readonly List<Script> _afterFrames = [];
+    private readonly List<Script> _guis = [];
+    private List<Script> _pendingFirstFrames = [];
+    private List<Script> _firstFramesNow = [];
     private readonly List<SceneObject> _walk = [];
 
-    public void OnBehaviourAdded(Behaviour behaviour)
+    public void OnScriptAdded(Script behaviour)
     {
         var obj = behaviour.SceneObject;
-        if (obj.Scene is null || obj.Scene.IsBuilding || !obj.ActiveInHierarchy)
+        if (obj.Scene is null || obj.Scene.IsBuilding || !obj.IsActive)
             return;
-        Awake(behaviour);
-        if (behaviour.Enabled && obj.ActiveInHierarchy)
+        OnCreate(behaviour);
+        if (behaviour.Enabled && obj.IsActive)
             Enable(behaviour);
     }
 
-    public void OnEnabledChanged(Behaviour behaviour)
+    public void OnActivatedChanged(Script behaviour)
     {
         var obj = behaviour.SceneObject;
-        if (!behaviour.Awoken || obj.Scene is null || !obj.ActiveInHierarchy || behaviour.IsDestroyed)
+        if (!behaviour.Awoken || obj.Scene is null || !obj.IsActive || behaviour.IsDestroyed)
             return;
         if (behaviour.Enabled)
             Enable(behaviour);
@@ -36,7 +36,7 @@ internal sealed class Lifecycle(World world)
             Disable(behaviour);
     }
 
-    /// <summary>Every Awake of the subtree's active objects, then every OnEnable, depth first in child order.</summary>
+    /// <summary>Every OnCreate of the subtree's active objects, then every OnActivate, depth first in child order.</summary>
     public void Activate(SceneObject root)
     {
         if (root.Scene is null || root.Scene.IsBuilding)
@@ -44,104 +44,104 @@ internal sealed class Lifecycle(World world)
         CollectActive(root, _walk);
         var objects = _walk.ToArray();
         _walk.Clear();
-        AwakeThenEnable(objects);
+        CreateThenActivate(objects);
     }
 
-    /// <summary>OnDisable parent first; children are walked as they are after the parent's handlers ran.</summary>
+    /// <summary>OnDeactivate parent first; children are walked as they are after the parent's handlers ran.</summary>
     public void Deactivate(SceneObject obj)
     {
-        obj.SetActiveInHierarchyFlag(false);
+        obj.SetIsActiveFlag(false);
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour behaviour)
+            if (components[i] is not Script behaviour)
                 continue;
             world.Routines.StopAll(behaviour);
             if (behaviour.EnabledCalled)
                 Disable(behaviour);
             // The handler moved its own object out into a live hierarchy (an item letting go of a hook that is
             // switched off): it is active again, so the rest of it stays as it is.
-            if (obj.ActiveInHierarchy)
+            if (obj.IsActive)
                 return;
         }
         var children = obj.Transform.Children.ToArray();
         foreach (var child in children)
         {
-            if (child.Parent == obj.Transform && child.SceneObject.ActiveSelf && child.SceneObject.ActiveInHierarchy)
+            if (child.Parent == obj.Transform && child.SceneObject.ActiveFlag && child.SceneObject.IsActive)
                 Deactivate(child.SceneObject);
         }
     }
 
-    /// <summary>The scene-load order: every Awake, then every OnEnable, then Starts before the first Update.</summary>
-    public void LoadScene(Scene scene)
+    /// <summary>The scene-load order: every OnCreate, then every OnActivate, then the first-frame calls before the first OnFrame.</summary>
+    public void Load(Scene scene)
     {
         foreach (var root in scene.RootList.ToArray())
             CollectActive(root.SceneObject, _walk);
         var objects = _walk.ToArray();
         _walk.Clear();
-        AwakeThenEnable(objects);
+        CreateThenActivate(objects);
     }
 
-    public void RunPendingStarts()
+    public void RunPendingFirstFrames()
     {
-        while (_pendingStarts.Count > 0)
+        while (_pendingFirstFrames.Count > 0)
         {
-            (_startingNow, _pendingStarts) = (_pendingStarts, _startingNow);
-            foreach (var behaviour in _startingNow)
+            (_firstFramesNow, _pendingFirstFrames) = (_pendingFirstFrames, _firstFramesNow);
+            foreach (var behaviour in _firstFramesNow)
             {
                 behaviour.StartQueued = false;
-                if (behaviour.Started || !behaviour.IsActiveAndEnabled)
+                if (behaviour.Started || !behaviour.IsRunning)
                     continue;
                 behaviour.Started = true;
                 Register(behaviour);
-                Call(behaviour, nameof(Behaviour.Start), static b => b.Start());
+                Call(behaviour, nameof(Script.OnFirstFrame), static b => b.OnFirstFrame());
             }
-            _startingNow.Clear();
+            _firstFramesNow.Clear();
         }
     }
 
-    public void RunFixedUpdates() => RunPass(_fixedUpdates, nameof(Behaviour.FixedUpdate), static b => b.FixedUpdate());
+    public void RunPhysicsSteps() => RunPass(_physicsSteps, nameof(Script.OnPhysicsStep), static b => b.OnPhysicsStep());
 
-    public void RunUpdates() => RunPass(_updates, nameof(Behaviour.Update), static b => b.Update());
+    public void RunUpdates() => RunPass(_updates, nameof(Script.OnFrame), static b => b.OnFrame());
 
-    public void RunLateUpdates() => RunPass(_lateUpdates, nameof(Behaviour.LateUpdate), static b => b.LateUpdate());
+    public void RunAfterFrames() => RunPass(_afterFrames, nameof(Script.OnAfterFrame), static b => b.OnAfterFrame());
 
-    public void RunGui() => RunPass(_guis, nameof(Behaviour.OnGUI), static b => b.OnGUI());
+    public void RunGui() => RunPass(_guis, nameof(Script.OnOverlay), static b => b.OnOverlay());
 
-    /// <summary>The end of a destroyed object's life: OnDisable where it was enabled, then OnDestroy.</summary>
+    /// <summary>The end of a destroyed object's life: OnDeactivate where it was enabled, then OnDestroyed.</summary>
     public void TearDown(SceneObject obj)
     {
         foreach (var component in obj.Components.ToArray())
         {
-            if (component is Behaviour behaviour)
+            if (component is Script behaviour)
                 TearDown(behaviour);
         }
         foreach (var child in obj.Transform.Children.ToArray())
             TearDown(child.SceneObject);
     }
 
-    public void TearDown(Behaviour behaviour)
+    public void TearDown(Script behaviour)
     {
         world.Routines.Forget(behaviour);
         if (behaviour.EnabledCalled)
         {
             behaviour.EnabledCalled = false;
-            Call(behaviour, nameof(Behaviour.OnDisable), static b => b.OnDisable());
+            Call(behaviour, nameof(Script.OnDeactivate), static b => b.OnDeactivate());
         }
         if (behaviour.Awoken)
-            Call(behaviour, nameof(Behaviour.OnDestroy), static b => b.OnDestroy());
+            Call(behaviour, nameof(Script.OnDestroyed), static b => b.OnDestroyed());
     }
 
     public void CompactDestroyed()
     {
-        _fixedUpdates.RemoveAll(static b => b.IsDestroyed);
+        _physicsSteps.RemoveAll(static b => b.IsDestroyed);
         _updates.RemoveAll(static b => b.IsDestroyed);
-        _lateUpdates.RemoveAll(static b => b.IsDestroyed);
+        _afterFrames.RemoveAll(static b => b.IsDestroyed);
         _guis.RemoveAll(static b => b.IsDestroyed);
     }
 
     /// <summary>Runs one call with the engine's error rule: logged and passed over, unless tests ask to rethrow.</summary>
-    public void Call(Behaviour behaviour, string hook, Action<Behaviour> call)
+    public void Call(Script behaviour, string hook, Action<Script> call)
     {
         try
         {
@@ -153,7 +153,7 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    public void Call<T>(Behaviour behaviour, string hook, Action<Behaviour, T> call, T argument)
+    public void Call<T>(Script behaviour, string hook, Action<Script, T> call, T argument)
     {
         try
         {
@@ -165,15 +165,15 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    private void AwakeThenEnable(SceneObject[] objects)
+    private void CreateThenActivate(SceneObject[] objects)
     {
         foreach (var obj in objects)
         {
             var components = obj.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is Behaviour behaviour && obj.ActiveInHierarchy && !obj.IsDestroyed)
-                    Awake(behaviour);
+                if (components[i] is Script behaviour && obj.IsActive && !obj.IsDestroyed)
+                    OnCreate(behaviour);
             }
         }
         foreach (var obj in objects)
@@ -181,22 +181,22 @@ internal sealed class Lifecycle(World world)
             var components = obj.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is Behaviour { Enabled: true, EnabledCalled: false, Awoken: true } behaviour
-                    && obj.ActiveInHierarchy && !behaviour.IsDestroyed)
+                if (components[i] is Script { Enabled: true, EnabledCalled: false, Awoken: true } behaviour
+                    && obj.IsActive && !behaviour.IsDestroyed)
                     Enable(behaviour);
             }
         }
     }
 
-    private void Awake(Behaviour behaviour)
+    private void OnCreate(Script behaviour)
     {
         if (behaviour.Awoken || behaviour.IsDestroyed)
             return;
         behaviour.Awoken = true;
-        Call(behaviour, nameof(Behaviour.Awake), static b => b.Awake());
+        Call(behaviour, nameof(Script.OnCreate), static b => b.OnCreate());
     }
 
-    private void Enable(Behaviour behaviour)
+    private void Enable(Script behaviour)
     {
         if (behaviour.EnabledCalled)
             return;
@@ -204,49 +204,49 @@ internal sealed class Lifecycle(World world)
         if (!behaviour.Started && !behaviour.StartQueued)
         {
             behaviour.StartQueued = true;
-            _pendingStarts.Add(behaviour);
+            _pendingFirstFrames.Add(behaviour);
         }
-        Call(behaviour, nameof(Behaviour.OnEnable), static b => b.OnEnable());
+        Call(behaviour, nameof(Script.OnActivate), static b => b.OnActivate());
     }
 
-    private void Disable(Behaviour behaviour)
+    private void Disable(Script behaviour)
     {
         if (!behaviour.EnabledCalled)
             return;
         behaviour.EnabledCalled = false;
-        Call(behaviour, nameof(Behaviour.OnDisable), static b => b.OnDisable());
+        Call(behaviour, nameof(Script.OnDeactivate), static b => b.OnDeactivate());
     }
 
-    private void Register(Behaviour behaviour)
+    private void Register(Script behaviour)
     {
         if (behaviour.Listed)
             return;
         behaviour.Listed = true;
         var hooks = HookTable.For(behaviour.GetType());
-        if ((hooks & Hook.FixedUpdate) != 0)
-            _fixedUpdates.Add(behaviour);
-        if ((hooks & Hook.Update) != 0)
+        if ((hooks & Hook.OnPhysicsStep) != 0)
+            _physicsSteps.Add(behaviour);
+        if ((hooks & Hook.OnFrame) != 0)
             _updates.Add(behaviour);
-        if ((hooks & Hook.LateUpdate) != 0)
-            _lateUpdates.Add(behaviour);
-        if ((hooks & Hook.OnGUI) != 0)
+        if ((hooks & Hook.OnAfterFrame) != 0)
+            _afterFrames.Add(behaviour);
+        if ((hooks & Hook.OnOverlay) != 0)
             _guis.Add(behaviour);
     }
 
-    private void RunPass(List<Behaviour> list, string hook, Action<Behaviour> call)
+    private void RunPass(List<Script> list, string hook, Action<Script> call)
     {
         var count = list.Count;
         for (var i = 0; i < count && i < list.Count; i++)
         {
             var behaviour = list[i];
-            if (behaviour.IsActiveAndEnabled)
+            if (behaviour.IsRunning)
                 Call(behaviour, hook, call);
         }
     }
 
     private static void CollectActive(SceneObject obj, List<SceneObject> into)
     {
-        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        if (!obj.IsActive || obj.IsDestroyed)
             return;
         into.Add(obj);
         var children = obj.Transform.Children;

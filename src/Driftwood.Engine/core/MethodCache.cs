@@ -33,7 +33,7 @@ public static class MethodCache
         return true;
     }
 
-    internal static IEnumerator InvokeRoutine(Behaviour target, string name)
+    internal static IEnumerator InvokeRoutine(Script target, string name)
     {
         var method = Find(target.GetType(), name);
         if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))

@@ -10,16 +10,16 @@ public sealed class Routine
     // Made only when the routine yields a nested one, so starting a plain routine costs one object less.
     private List<IEnumerator>? _nested;
 
-    internal Routine(Behaviour owner, IEnumerator body, string name)
+    internal Routine(Script owner, IEnumerator body, string name)
     {
         Owner = owner;
         Name = name;
         _body = body;
     }
 
-    public Behaviour Owner { get; }
+    public Script Owner { get; }
 
-    /// <summary>The routine's method name, which <see cref="Behaviour.StopRoutine(string)"/> matches.</summary>
+    /// <summary>The routine's method name, which <see cref="Script.StopRoutine(string)"/> matches.</summary>
     public string Name { get; }
 
     public bool IsDone { get; private set; }

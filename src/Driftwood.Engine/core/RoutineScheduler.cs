@@ -17,10 +17,10 @@ internal sealed class RoutineScheduler(World world)
 
     public int RunningCount => _running.Count(static r => !r.IsDone) + _joining.Count(static r => !r.IsDone);
 
-    public Routine Start(Behaviour owner, IEnumerator body, string? name)
+    public Routine Start(Script owner, IEnumerator body, string? name)
     {
         var routine = new Routine(owner, body, name ?? Routine.NameOf(body));
-        if (!owner.SceneObject.ActiveInHierarchy)
+        if (!owner.SceneObject.IsActive)
         {
             world.Log.Write(App.LogLevel.Warning,
                 $"Routine '{routine.Name}' of '{owner.Name}' was not started: the object is inactive.");
@@ -53,32 +53,32 @@ internal sealed class RoutineScheduler(World world)
         RunDueCalls();
     }
 
-    public void StopAll(Behaviour owner)
+    public void StopAll(Script owner)
     {
         StopWhere(_running, owner, null);
         StopWhere(_joining, owner, null);
     }
 
-    public void StopByName(Behaviour owner, string name)
+    public void StopByName(Script owner, string name)
     {
         StopWhere(_running, owner, name);
         StopWhere(_joining, owner, name);
     }
 
     /// <summary>Ends everything a destroyed behaviour had running or scheduled.</summary>
-    public void Forget(Behaviour owner)
+    public void Forget(Script owner)
     {
         StopAll(owner);
-        CancelInvoke(owner, null);
+        CancelScheduled(owner, null);
     }
 
-    public void ScheduleInvoke(Behaviour owner, string method, float delay) =>
-        _calls.Add(new ScheduledCall(owner, method, world.Time.ElapsedPrecise + Math.Max(0f, delay), world.Time.FrameCount + 1));
+    public void ScheduleCall(Script owner, string method, float delay) =>
+        _calls.Add(new ScheduledCall(owner, method, world.Time.ElapsedPrecise + Math.Max(0f, delay), world.Time.Frame + 1));
 
-    public void CancelInvoke(Behaviour owner, string? method) =>
+    public void CancelScheduled(Script owner, string? method) =>
         _calls.RemoveAll(c => c.Owner == owner && (method is null || c.Method == method));
 
-    public bool IsInvoking(Behaviour owner, string method)
+    public bool IsScheduled(Script owner, string method)
     {
         foreach (var call in _calls)
         {
@@ -90,12 +90,12 @@ internal sealed class RoutineScheduler(World world)
 
     private bool IsReady(Routine routine)
     {
-        if (world.Time.FrameCount < routine.ResumeFrame)
+        if (world.Time.Frame < routine.ResumeFrame)
             return false;
         return routine.Waiting switch
         {
             WaitSeconds => world.Time.ElapsedPrecise >= routine.ResumeAt,
-            WaitSecondsRealtime => world.Time.UnscaledElapsedPrecise >= routine.ResumeAt,
+            WaitRealSeconds => world.Time.UnscaledElapsedPrecise >= routine.ResumeAt,
             Routine other => other.IsDone,
             WaitUntil until => until.Condition(),
             _ => true,
@@ -138,11 +138,11 @@ internal sealed class RoutineScheduler(World world)
     private void Wait(Routine routine, object? wait)
     {
         routine.Waiting = wait;
-        routine.ResumeFrame = world.Time.FrameCount + 1;
+        routine.ResumeFrame = world.Time.Frame + 1;
         routine.ResumeAt = wait switch
         {
             WaitSeconds seconds => world.Time.ElapsedPrecise + seconds.Seconds,
-            WaitSecondsRealtime seconds => world.Time.UnscaledElapsedPrecise + seconds.Seconds,
+            WaitRealSeconds seconds => world.Time.UnscaledElapsedPrecise + seconds.Seconds,
             _ => 0d,
         };
     }
@@ -150,7 +150,7 @@ internal sealed class RoutineScheduler(World world)
     private void RunDueCalls()
     {
         var now = world.Time.ElapsedPrecise;
-        var frame = world.Time.FrameCount;
+        var frame = world.Time.Frame;
         for (var i = 0; i < _calls.Count; i++)
         {
             if (_calls[i].At <= now && _calls[i].Frame <= frame)
@@ -179,7 +179,7 @@ internal sealed class RoutineScheduler(World world)
     // Its own method: a lambda here would make every frame allocate its captured locals, due calls or not.
     private void RemoveDue(double now, int frame) => _calls.RemoveAll(c => c.At <= now && c.Frame <= frame);
 
-    private static void StopWhere(List<Routine> routines, Behaviour owner, string? name)
+    private static void StopWhere(List<Routine> routines, Script owner, string? name)
     {
         foreach (var routine in routines)
         {
@@ -188,5 +188,5 @@ internal sealed class RoutineScheduler(World world)
         }
     }
 
-    private readonly record struct ScheduledCall(Behaviour Owner, string Method, double At, int Frame);
+    private readonly record struct ScheduledCall(Script Owner, string Method, double At, int Frame);
 }

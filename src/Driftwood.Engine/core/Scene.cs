@@ -11,7 +11,7 @@ public sealed class Scene
     {
         World = world;
         Name = name;
-        BuildIndex = buildIndex;
+        Index = buildIndex;
     }
 
     public World World { get; }
@@ -19,12 +19,12 @@ public sealed class Scene
     public string Name { get; }
 
     /// <summary>The registered index (0 menu, 1 sea); -1 for the world's untitled and kept-across-loads scenes.</summary>
-    public int BuildIndex { get; }
+    public int Index { get; }
 
     /// <summary>True while its builder runs; objects made then get their calls when the build ends.</summary>
     public bool IsBuilding { get; internal set; }
 
-    /// <summary>True while the scene is being torn down, so <c>OnDestroy</c> can tell a scene change from a destroy.</summary>
+    /// <summary>True while the scene is being torn down, so <c>OnDestroyed</c> can tell a scene change from a destroy.</summary>
     public bool IsUnloading { get; internal set; }
 
     public IReadOnlyList<SceneObject> Objects => _objects;

@@ -9,12 +9,12 @@ public sealed class SceneLoader
     private readonly World _world;
     private readonly Dictionary<int, (string Name, Action Build)> _registered = [];
     private int? _pendingLoad;
-    private SceneLoadOperation? _pendingAsync;
+    private SceneLoad? _pendingAsync;
 
     internal SceneLoader(World world) => _world = world;
 
-    /// <summary>Fires after the old scene's objects are destroyed and before the new scene's first Awake.</summary>
-    public event Action<Scene>? SceneLoaded;
+    /// <summary>Fires after the old scene's objects are destroyed and before the new scene's first OnCreate.</summary>
+    public event Action<Scene>? Loaded;
 
     public int SceneCount => _registered.Count;
 
@@ -24,22 +24,22 @@ public sealed class SceneLoader
     public bool IsRegistered(int buildIndex) => _registered.ContainsKey(buildIndex);
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>
-    public void LoadScene(int buildIndex)
+    public void Load(int buildIndex)
     {
         RequireRegistered(buildIndex);
         _pendingLoad = buildIndex;
     }
 
-    public SceneLoadOperation LoadSceneAsync(int buildIndex)
+    public SceneLoad LoadInBackground(int buildIndex)
     {
         RequireRegistered(buildIndex);
-        var operation = new SceneLoadOperation(buildIndex);
+        var operation = new SceneLoad(buildIndex);
         _pendingAsync = operation;
         return operation;
     }
 
     /// <summary>Builds and activates a scene right now; for hosts and tests between frames.</summary>
-    public void LoadSceneNow(int buildIndex)
+    public void LoadNow(int buildIndex)
     {
         RequireRegistered(buildIndex);
         Replace(buildIndex);
@@ -60,10 +60,10 @@ public sealed class SceneLoader
             operation.Progress = MathF.Min(0.9f, operation.Progress + AsyncStepPerFrame);
             return;
         }
-        if (!operation.AllowSceneActivation)
+        if (operation.HoldActivation)
             return;
         _pendingAsync = null;
-        Replace(operation.BuildIndex);
+        Replace(operation.Index);
         operation.Progress = 1f;
         operation.IsDone = true;
     }
@@ -73,7 +73,7 @@ public sealed class SceneLoader
         var (name, build) = _registered[buildIndex];
         _world.UnloadActiveScene();
         var scene = _world.BeginScene(name, buildIndex);
-        SceneLoaded?.Invoke(scene);
+        Loaded?.Invoke(scene);
         _world.BuildScene(scene, build);
     }
 
@@ -81,6 +81,6 @@ public sealed class SceneLoader
     {
         if (!_registered.ContainsKey(buildIndex))
             throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex,
-                "No scene is registered under that index; register it with SceneManager.Register first.");
+                "No scene is registered under that index; register it with Scenes.Register first.");
     }
 }

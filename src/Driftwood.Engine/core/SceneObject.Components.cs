@@ -2,7 +2,7 @@ namespace Driftwood.Engine.Core;
 
 public sealed partial class SceneObject
 {
-    /// <summary>Adds a component; on an active object of a loaded scene its <c>Awake</c> and <c>OnEnable</c> run at once.</summary>
+    /// <summary>Adds a component; on an active object of a loaded scene its <c>OnCreate</c> and <c>OnActivate</c> run at once.</summary>
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
     public Component AddComponent(Type type)
@@ -20,8 +20,8 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"'{Name}' is destroyed; components cannot be added to it.");
         component.Attach(this);
         _components.Add(component);
-        if (component is Behaviour behaviour)
-            World?.Lifecycle.OnBehaviourAdded(behaviour);
+        if (component is Script behaviour)
+            World?.Lifecycle.OnScriptAdded(behaviour);
         return component;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class SceneObject
     /// <summary>First match on this object or a descendant, depth first; inactive descendants only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !_activeInHierarchy)
+        if (!includeInactive && !_isActive)
             return null;
         var own = GetComponent<T>();
         if (own is not null)
@@ -93,11 +93,11 @@ public sealed partial class SceneObject
 
     /// <summary>Calls the method of that name on every behaviour of the object that has it.</summary>
     /// <remarks>Used by animation events and buttons bound by name; a behaviour without it is passed over.</remarks>
-    public void SendMessage(string methodName, object? argument = null)
+    public void CallByName(string methodName, object? argument = null)
     {
         for (var i = 0; i < _components.Count; i++)
         {
-            if (_components[i] is Behaviour behaviour && !behaviour.IsDestroyed)
+            if (_components[i] is Script behaviour && !behaviour.IsDestroyed)
                 MethodCache.TryInvoke(behaviour, methodName, argument);
         }
     }
@@ -113,7 +113,7 @@ public sealed partial class SceneObject
 
     private void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
     {
-        if (!includeInactive && !_activeInHierarchy)
+        if (!includeInactive && !_isActive)
             return;
         CollectOwn(into);
         for (var i = 0; i < Transform.ChildCount; i++)

@@ -7,50 +7,50 @@ public sealed partial class SceneObject
     {
         foreach (var obj in World.Current.LiveObjects())
         {
-            if (obj._activeInHierarchy && obj.Name == name)
+            if (obj._isActive && obj.Name == name)
                 return obj;
         }
         return null;
     }
 
-    public static SceneObject? FindWithTag(string tag)
+    public static SceneObject? FindTagged(string tag)
     {
         foreach (var obj in World.Current.LiveObjects())
         {
-            if (obj._activeInHierarchy && obj.Tag == tag)
+            if (obj._isActive && obj.Tag == tag)
                 return obj;
         }
         return null;
     }
 
-    public static SceneObject[] FindAllWithTag(string tag)
+    public static SceneObject[] FindAllTagged(string tag)
     {
         var found = new List<SceneObject>();
         foreach (var obj in World.Current.LiveObjects())
         {
-            if (obj._activeInHierarchy && obj.Tag == tag)
+            if (obj._isActive && obj.Tag == tag)
                 found.Add(obj);
         }
         return [.. found];
     }
 
     /// <summary>The first component of that type on an active object, in creation order.</summary>
-    public static T? FindObjectOfType<T>() where T : class
+    public static T? FindFirst<T>() where T : class
     {
         foreach (var obj in World.Current.LiveObjects())
         {
-            if (obj._activeInHierarchy && obj.GetComponent<T>() is { } found)
+            if (obj._isActive && obj.GetComponent<T>() is { } found)
                 return found;
         }
         return null;
     }
 
-    public static T[] FindObjectsOfType<T>() where T : class
+    public static T[] FindAll<T>() where T : class
     {
         var found = new List<T>();
         foreach (var obj in World.Current.LiveObjects())
         {
-            if (obj._activeInHierarchy)
+            if (obj._isActive)
                 obj.CollectOwn(found);
         }
         return [.. found];

@@ -13,8 +13,8 @@ public sealed partial class SceneObject
     private static int _lastId;
 
     private readonly List<Component> _components = [];
-    private bool _activeSelf = true;
-    private bool _activeInHierarchy = true;
+    private bool _activeFlag = true;
+    private bool _isActive = true;
     private bool _destroyed;
 
     public SceneObject(string name = "SceneObject")
@@ -64,25 +64,25 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed => _destroyed;
 
-    public bool ActiveSelf => _activeSelf;
+    public bool ActiveFlag => _activeFlag;
 
     /// <summary>Active itself and every parent active.</summary>
-    public bool ActiveInHierarchy => _activeInHierarchy;
+    public bool IsActive => _isActive;
 
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Makes a template: an object of no scene, never updated, that slots and tables refer to.</summary>
     public static SceneObject CreateTemplate(string name) => new(name, null);
 
-    public bool CompareTag(string tag) => Tag == tag;
+    public bool HasTag(string tag) => Tag == tag;
 
     /// <summary>Activates or deactivates the object; calls run at once, inside this call.</summary>
     public void SetActive(bool value)
     {
-        if (_activeSelf == value)
+        if (_activeFlag == value)
             return;
-        _activeSelf = value;
-        RefreshActiveInHierarchy();
+        _activeFlag = value;
+        RefreshIsActive();
     }
 
     /// <summary>Moves the object (its root, really) out of its scene so it survives scene loads.</summary>
@@ -116,7 +116,7 @@ public sealed partial class SceneObject
         return (T)copy._components[component.SceneObject._components.IndexOf(component)];
     }
 
-    /// <summary>Destroys an object: dead at once, removed (and <c>OnDestroy</c> called) at the end of the frame.</summary>
+    /// <summary>Destroys an object: dead at once, removed (and <c>OnDestroyed</c> called) at the end of the frame.</summary>
     public static void Destroy(SceneObject? obj, float delay = 0f)
     {
         if (!obj.IsAlive())
@@ -168,41 +168,41 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Works out the hierarchy state after a change of own state or parent, and runs the calls it implies.</summary>
-    internal void RefreshActiveInHierarchy()
+    internal void RefreshIsActive()
     {
         var parent = Transform.Parent;
-        var shouldBe = _activeSelf && (parent is null || parent.SceneObject._activeInHierarchy);
-        if (shouldBe == _activeInHierarchy)
+        var shouldBe = _activeFlag && (parent is null || parent.SceneObject._isActive);
+        if (shouldBe == _isActive)
             return;
         if (shouldBe)
         {
-            SetActiveInHierarchyTree(true);
+            SetIsActiveTree(true);
             World?.Lifecycle.Activate(this);
         }
         else
         {
             var world = World;
             if (world is null)
-                SetActiveInHierarchyTree(false);
+                SetIsActiveTree(false);
             else
                 world.Lifecycle.Deactivate(this);
         }
     }
 
-    internal void SetActiveInHierarchyFlag(bool value) => _activeInHierarchy = value;
+    internal void SetIsActiveFlag(bool value) => _isActive = value;
 
     /// <summary>Whether the object itself would be active in the hierarchy under <paramref name="parent"/>.</summary>
     internal bool WouldBeActiveUnder(Transform? parent) =>
-        _activeSelf && (parent is null || parent.SceneObject._activeInHierarchy);
+        _activeFlag && (parent is null || parent.SceneObject._isActive);
 
-    internal void SetActiveInHierarchyTree(bool value)
+    internal void SetIsActiveTree(bool value)
     {
-        _activeInHierarchy = value;
+        _isActive = value;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).SceneObject;
-            if (child._activeSelf)
-                child.SetActiveInHierarchyTree(value);
+            if (child._activeFlag)
+                child.SetIsActiveTree(value);
         }
     }
 
@@ -212,8 +212,8 @@ public sealed partial class SceneObject
         Transform.Detach();
         MoveToScene(scene);
         scene.AddRoot(Transform);
-        SetActiveInHierarchyTree(_activeSelf);
-        if (_activeSelf)
+        SetIsActiveTree(_activeFlag);
+        if (_activeFlag)
             scene.World.Lifecycle.Activate(this);
     }
 

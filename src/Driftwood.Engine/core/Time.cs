@@ -3,21 +3,21 @@ namespace Driftwood.Engine.Core;
 /// <summary>The current world's clock.</summary>
 public static class Time
 {
-    public static float DeltaTime => World.Current.Time.DeltaTime;
+    public static float Delta => World.Current.Time.Delta;
 
-    public static float FixedDeltaTime => World.Current.Time.FixedDeltaTime;
+    public static float StepDelta => World.Current.Time.StepDelta;
 
-    public static float UnscaledDeltaTime => World.Current.Time.UnscaledDeltaTime;
+    public static float RealDelta => World.Current.Time.RealDelta;
 
     public static float Elapsed => World.Current.Time.Elapsed;
 
-    public static float UnscaledElapsed => World.Current.Time.UnscaledElapsed;
+    public static float RealElapsed => World.Current.Time.RealElapsed;
 
-    public static int FrameCount => World.Current.Time.FrameCount;
+    public static int Frame => World.Current.Time.Frame;
 
-    public static float TimeScale
+    public static float Scale
     {
-        get => World.Current.Time.TimeScale;
-        set => World.Current.Time.TimeScale = value;
+        get => World.Current.Time.Scale;
+        set => World.Current.Time.Scale = value;
     }
 }

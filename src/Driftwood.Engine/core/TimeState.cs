@@ -5,15 +5,15 @@ public sealed class TimeState
 {
     private float _frameDelta;
 
-    /// <summary>Scaled seconds of this frame; inside FixedUpdate it is <see cref="FixedDeltaTime"/>.</summary>
-    public float DeltaTime => InFixedStep ? FixedDeltaTime : _frameDelta;
+    /// <summary>Scaled seconds of this frame; inside OnPhysicsStep it is <see cref="StepDelta"/>.</summary>
+    public float Delta => InFixedStep ? StepDelta : _frameDelta;
 
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    public float StepDelta { get; set; } = 0.02f;
 
-    public float UnscaledDeltaTime { get; private set; }
+    public float RealDelta { get; private set; }
 
-    /// <summary>0 pauses game time, fixed steps and scaled waits; Update still runs.</summary>
-    public float TimeScale
+    /// <summary>0 pauses game time, fixed steps and scaled waits; OnFrame still runs.</summary>
+    public float Scale
     {
         get;
         set
@@ -24,13 +24,13 @@ public sealed class TimeState
     } = 1f;
 
     /// <summary>Longest frame the clock accepts, so a stall never turns into a burst of fixed steps.</summary>
-    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDelta { get; set; } = 1f / 3f;
 
     public float Elapsed => (float)ElapsedPrecise;
 
-    public float UnscaledElapsed => (float)UnscaledElapsedPrecise;
+    public float RealElapsed => (float)UnscaledElapsedPrecise;
 
-    public int FrameCount { get; private set; }
+    public int Frame { get; private set; }
 
     public bool InFixedStep { get; internal set; }
 
@@ -42,11 +42,11 @@ public sealed class TimeState
 
     internal void BeginFrame(float realDelta)
     {
-        FrameCount++;
-        UnscaledDeltaTime = Math.Max(0f, realDelta);
-        _frameDelta = Math.Min(UnscaledDeltaTime, MaximumDeltaTime) * TimeScale;
+        Frame++;
+        RealDelta = Math.Max(0f, realDelta);
+        _frameDelta = Math.Min(RealDelta, MaximumDelta) * Scale;
         ElapsedPrecise += _frameDelta;
-        UnscaledElapsedPrecise += UnscaledDeltaTime;
+        UnscaledElapsedPrecise += RealDelta;
         FixedAccumulator += _frameDelta;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Transform
 
         var obj = SceneObject;
         var targetScene = parent is null ? obj.Scene : parent.SceneObject.Scene;
-        var wasLive = obj.World is not null && obj.ActiveInHierarchy;
+        var wasLive = obj.World is not null && obj.IsActive;
         var willBeActive = obj.WouldBeActiveUnder(parent);
         var willBeLive = targetScene?.World is not null && willBeActive;
         if (wasLive && !willBeLive)
@@ -43,7 +43,7 @@ public sealed partial class Transform
         else
             MarkDirty();
 
-        obj.SetActiveInHierarchyTree(willBeActive);
+        obj.SetIsActiveTree(willBeActive);
         if (!wasLive && willBeLive)
             obj.World!.Lifecycle.Activate(obj);
     }

@@ -18,13 +18,13 @@ public sealed partial class World
         MakeCurrent();
         Input.BeginFrame();
         Time.BeginFrame(deltaTime);
-        Lifecycle.RunPendingStarts();
+        Lifecycle.RunPendingFirstFrames();
         RunFixedSteps();
-        Lifecycle.RunPendingStarts();
+        Lifecycle.RunPendingFirstFrames();
         Lifecycle.RunUpdates();
         Routines.Resume();
-        Lifecycle.RunLateUpdates();
-        ForEachSystem(static (s, _) => s.AfterLateUpdate(), 0f);
+        Lifecycle.RunAfterFrames();
+        ForEachSystem(static (s, _) => s.AfterFrame(), 0f);
         Lifecycle.RunGui();
         EndFrame();
     }
@@ -50,7 +50,7 @@ public sealed partial class World
     internal void DestroyComponentNow(Component component)
     {
         component.MarkDestroyed();
-        if (component is Behaviour behaviour)
+        if (component is Script behaviour)
             Routines.StopAll(behaviour);
         _componentDestroyQueue.Add(component);
     }
@@ -60,7 +60,7 @@ public sealed partial class World
 
     private void RunFixedSteps()
     {
-        var step = Time.FixedDeltaTime;
+        var step = Time.StepDelta;
         var steps = 0;
         while (Time.FixedAccumulator >= step - 1e-6f)
         {
@@ -71,7 +71,7 @@ public sealed partial class World
                 break;
             }
             Time.InFixedStep = true;
-            Lifecycle.RunFixedUpdates();
+            Lifecycle.RunPhysicsSteps();
             ForEachSystem(static (s, dt) => s.FixedStep(dt), step);
             Time.InFixedStep = false;
         }
@@ -105,7 +105,7 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Removes what was destroyed this frame; OnDestroy of a handler may destroy more, handled in the same pass.</summary>
+    /// <summary>Removes what was destroyed this frame; OnDestroyed of a handler may destroy more, handled in the same pass.</summary>
     private void FinishDestroys()
     {
         if (_destroyQueue.Count == 0 && _componentDestroyQueue.Count == 0)
@@ -113,7 +113,7 @@ public sealed partial class World
         for (var i = 0; i < _componentDestroyQueue.Count; i++)
         {
             var component = _componentDestroyQueue[i];
-            if (component is Behaviour behaviour)
+            if (component is Script behaviour)
                 Lifecycle.TearDown(behaviour);
             component.SceneObject.RemoveComponent(component);
         }
@@ -134,7 +134,7 @@ public sealed partial class World
     {
         foreach (var component in obj.Components)
         {
-            if (component is Behaviour behaviour)
+            if (component is Script behaviour)
                 Routines.Forget(behaviour);
         }
         foreach (var child in obj.Transform.Children)
@@ -161,13 +161,13 @@ public sealed partial class World
 
     internal Scene BeginScene(string name, int buildIndex)
     {
-        Time.TimeScale = 1f;
+        Time.Scale = 1f;
         ActiveScene = new Scene(this, name, buildIndex);
         TargetScene = ActiveScene;
         return ActiveScene;
     }
 
-    /// <summary>Builds the whole tree first, then runs every Awake, then every OnEnable; Starts come before the first Update.</summary>
+    /// <summary>Builds the whole tree first, then runs every OnCreate, then every OnActivate; first-frame calls come before the first OnFrame.</summary>
     internal void BuildScene(Scene scene, Action build)
     {
         scene.IsBuilding = true;
@@ -181,7 +181,7 @@ public sealed partial class World
             scene.IsBuilding = false;
             TargetScene = ActiveScene;
         }
-        Lifecycle.LoadScene(scene);
+        Lifecycle.Load(scene);
     }
 
     // The argument rides along so the callers' lambdas capture nothing and no frame allocates a closure.

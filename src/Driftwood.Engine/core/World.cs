@@ -1,12 +1,12 @@
 using Driftwood.Engine.App;
-using Driftwood.Engine.Input;
-using Driftwood.Engine.Prefs;
+using Driftwood.Engine.Devices;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Engine.Core;
 
 /// <summary>One running engine: its scenes, clock, input, preferences, log and random source.</summary>
 /// <remarks>
-/// The static facades (<see cref="Time"/>, <see cref="Input.Input"/>, <see cref="App.Random"/>, <see cref="Prefs.Prefs"/>,
+/// The static facades (<see cref="Time"/>, <see cref="Input"/>, <see cref="App.Random"/>, <see cref="Prefs"/>,
 /// <see cref="Log"/>) read the current world of the calling thread, so worlds on different threads never meet.
 /// A new world is current on its thread until it is disposed. The host steps it once a frame with the frame time;
 /// tests and benchmarks step it with a fixed delta.
@@ -28,7 +28,7 @@ public sealed partial class World : IDisposable
         PropagateExceptions = options.PropagateExceptions;
         _failOnUnexpectedErrors = options.FailOnUnexpectedErrors;
         Random = new RandomSource(options.Seed);
-        Application = new ApplicationState(options.DataFolder);
+        Platform = new PlatformState(options.DataFolder);
         Prefs = options.PrefsFolder is null ? PrefsStore.InMemory() : PrefsStore.Open(options.PrefsFolder);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
@@ -58,7 +58,7 @@ public sealed partial class World : IDisposable
 
     public PrefsStore Prefs { get; }
 
-    public ApplicationState Application { get; }
+    public PlatformState Platform { get; }
 
     public CursorState Cursor { get; } = new();
 
@@ -104,7 +104,7 @@ public sealed partial class World : IDisposable
     internal void ReportException(Component component, string hook, Exception e) =>
         Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {e.Message}\n{e.StackTrace}");
 
-    internal void OnBehaviourEnabledChanged(Behaviour behaviour) => Lifecycle.OnEnabledChanged(behaviour);
+    internal void OnScriptEnabledChanged(Script behaviour) => Lifecycle.OnActivatedChanged(behaviour);
 
     /// <summary>Every object of the kept and active scenes that is not destroyed, in creation order per scene.</summary>
     internal IEnumerable<SceneObject> LiveObjects()

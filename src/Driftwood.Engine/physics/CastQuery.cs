@@ -9,4 +9,4 @@ internal readonly record struct CastQuery(
     float Radius,
     float MaxDistance,
     int Mask,
-    QueryTriggerInteraction Triggers);
+    TriggerHits Triggers);

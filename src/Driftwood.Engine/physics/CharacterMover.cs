@@ -1,218 +1,81 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Jitter2.Collision.Shapes;
 
 namespace Driftwood.Engine.Physics;
 
-/// <summary>The sweep-and-slide moves of the character controllers of one physics scene.</summary>
+/// <summary>An upright capsule moved by code that slides along what it hits.</summary>
 /// <remarks>
-/// A move goes in three passes: up by the step height (and any upward motion), across, then down by the step height
-/// and any downward motion, each sliding along what it hits. Hits are reported after the passes, so handlers never see
-/// a half-done move; a handler may move the controller again.
+/// It is not a rigid body: gravity and pushes do nothing to it, and <see cref="Move"/> is the way to move it with
+/// collisions (setting its transform teleports it). To everything else it is a solid kinematic capsule: bodies bump
+/// into it, queries hit it and triggers report it. Its capsule ignores the object's rotation. Radius scales with the
+/// larger horizontal scale, height with the vertical one.
 /// </remarks>
-internal sealed class CharacterMover(PhysicsScene physics)
+public sealed class CharacterMover : Collider
 {
-    private const int MaxSlides = 4;
-    private const int MaxPushOuts = 4;
-    private const float MinMove = 1e-5f;
-    private const float MinGap = 1e-3f;
-
-    // Contact normals flatter than this (by their y) count as ground or ceiling; the rest as sides.
-    private const float SideNormalY = 0.1f;
-
-    // Hits are pooled so a controller walking on the raft allocates nothing per move; a move made from inside a
-    // hit call (one level deeper) gets a pool of its own, so the records being delivered stay as they are.
-    private readonly List<List<ControllerColliderHit>> _hitPools = [];
-    private int _depth;
-    private int _hitCount;
-    private CharacterController _controller = null!;
-    private float _radius;
-    private float _halfSegment;
-    private float _gap;
-    private float _walkableNormalY;
-    private Vector3 _direction;
-    private float _travelled;
-    private bool _reportHits;
-    private bool _landedSteep;
-    private CollisionFlags _flags;
-
-    public CollisionFlags Move(CharacterController controller, Vector3 motion)
+    public float Radius
     {
-        physics.SyncIfNeeded();
-        var transform = controller.Transform;
-        var start = transform.Position;
-        var capsule = controller.WorldCapsule;
-        Begin(controller, capsule, motion);
-
-        var center = PushOut(capsule.Center);
-        var lateral = new Vector3(motion.X, 0f, motion.Z);
-        var climb = lateral != Vector3.Zero && motion.Y <= 0f && controller.IsGrounded ? controller.StepOffset : 0f;
-        var end = Displace(center, lateral, motion.Y, climb);
-        if (climb > 0f && _landedSteep)
+        get;
+        set
         {
-            // Stepping up must not become a way to climb slopes too steep to walk.
-            Restart();
-            end = Displace(center, lateral, motion.Y, 0f);
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            field = value;
+            ShapeChanged();
         }
+    } = 0.5f;
 
-        var position = end - (capsule.Center - start);
-        if (position != start)
-            transform.Position = position;
-        var deltaTime = controller.SceneObject.World?.Time.DeltaTime ?? 0f;
-        var flags = _flags;
-        controller.Moved(deltaTime > 0f ? (position - start) / deltaTime : Vector3.Zero, flags);
-        Report(controller);
-        return flags;
-    }
-
-    private void Begin(CharacterController controller, CapsuleGeometry capsule, Vector3 motion)
+    /// <summary>Full height, caps included.</summary>
+    public float Height
     {
-        _controller = controller;
-        _radius = capsule.Radius;
-        _halfSegment = capsule.HalfSegment;
-        _gap = MathF.Max(controller.SkinWidth, MinGap);
-        _walkableNormalY = MathF.Cos(Math.Clamp(controller.SlopeLimit, 0f, 90f) * Mathx.Deg2Rad);
-        _direction = Vectors.Normalized(motion);
-        _reportHits = ContactDelivery.Wants(controller.SceneObject, ContactHook.ControllerColliderHit);
-        Restart();
-    }
-
-    private void Restart()
-    {
-        _hitCount = 0;
-        _travelled = 0f;
-        _landedSteep = false;
-        _flags = CollisionFlags.None;
-    }
-
-    private Vector3 Displace(Vector3 center, Vector3 lateral, float vertical, float climb)
-    {
-        var before = center.Y;
-        center = Slide(center, Vector3.UnitY * (climb + MathF.Max(vertical, 0f)), lateral: false);
-        var stepped = Math.Clamp(center.Y - before, 0f, climb);
-        center = Slide(center, lateral, lateral: true);
-        return Slide(center, -Vector3.UnitY * (stepped + MathF.Max(-vertical, 0f)), lateral: false);
-    }
-
-    private Vector3 Slide(Vector3 center, Vector3 displacement, bool lateral)
-    {
-        var remaining = displacement;
-        for (var i = 0; i < MaxSlides; i++)
+        get;
+        set
         {
-            var distance = remaining.Length();
-            if (distance < MinMove)
-                break;
-            var direction = remaining / distance;
-            if (!physics.SweepController(_controller, center, _radius, _halfSegment, direction, distance + _gap, out var hit))
-            {
-                _travelled += distance;
-                return center + remaining;
-            }
-            var travel = MathF.Max(hit.Distance - _gap, 0f);
-            center += direction * travel;
-            _travelled += travel;
-            Record(hit, lateral);
-            remaining = Deflect(direction * (distance - travel), hit.Normal, lateral);
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            field = value;
+            ShapeChanged();
         }
-        return center;
-    }
+    } = 2f;
 
-    /// <summary>What is left of a move after it met a surface: the part along the surface.</summary>
-    private Vector3 Deflect(Vector3 leftover, Vector3 normal, bool lateral)
-    {
-        var walkable = normal.Y >= _walkableNormalY;
-        // Settling onto walkable ground ends the fall there; sliding down it would creep the controller downhill.
-        if (!lateral && walkable && leftover.Y < 0f)
-            return Vector3.Zero;
-        var plane = normal;
-        if (lateral && !walkable && normal.Y > 0f)
-        {
-            // Too steep to walk: it blocks like a wall, without lifting the controller.
-            var flat = Vectors.Normalized(new Vector3(normal.X, 0f, normal.Z));
-            if (flat != Vector3.Zero)
-                plane = flat;
-        }
-        var into = Vector3.Dot(leftover, plane);
-        return into < 0f ? leftover - plane * into : leftover;
-    }
+    /// <summary>Steepest slope in degrees the controller walks up; steeper ones stop it like walls. Default 45.</summary>
+    public float SlopeLimit { get; set; } = 45f;
 
-    private void Record(RaycastHit hit, bool lateral)
-    {
-        var normal = hit.Normal;
-        if (normal.Y > SideNormalY)
-        {
-            _flags |= CollisionFlags.Below;
-            _landedSteep |= !lateral && normal.Y < _walkableNormalY;
-        }
-        else
-        {
-            _flags |= normal.Y < -SideNormalY ? CollisionFlags.Above : CollisionFlags.Sides;
-        }
-        if (!_reportHits || AlreadyHit(hit.Collider))
-            return;
-        var record = NextHit();
-        record.Controller = _controller;
-        record.Collider = hit.Collider;
-        record.Point = hit.Point;
-        record.Normal = normal;
-        record.MoveDirection = _direction;
-        record.MoveLength = _travelled;
-    }
+    /// <summary>Tallest step walked onto without a jump, while grounded. Default 0.3.</summary>
+    public float StepOffset { get; set; } = 0.3f;
 
-    private List<ControllerColliderHit> HitPool
-    {
-        get
-        {
-            while (_hitPools.Count <= _depth)
-                _hitPools.Add([]);
-            return _hitPools[_depth];
-        }
-    }
+    /// <summary>The gap the capsule keeps from what it touches; contacts within it still count. Default 0.08.</summary>
+    public float SkinWidth { get; set; } = 0.08f;
 
-    private ControllerColliderHit NextHit()
-    {
-        var pool = HitPool;
-        if (_hitCount == pool.Count)
-            pool.Add(new ControllerColliderHit());
-        return pool[_hitCount++];
-    }
+    /// <summary>Whether the last move touched something below.</summary>
+    public bool IsGrounded => (Flags & MoverSides.Below) != 0;
 
-    private bool AlreadyHit(Collider collider)
-    {
-        var pool = HitPool;
-        for (var i = 0; i < _hitCount; i++)
-        {
-            if (pool[i].Collider == collider)
-                return true;
-        }
-        return false;
-    }
+    /// <summary>The distance actually moved by the last <see cref="Move"/>, per second of that frame's delta time.</summary>
+    public Vector3 Velocity { get; private set; }
 
-    private Vector3 PushOut(Vector3 center)
-    {
-        for (var i = 0; i < MaxPushOuts && physics.ControllerOverlap(_controller, center, _radius, _halfSegment, out var push); i++)
-            center += push;
-        return center;
-    }
+    /// <summary>The sides that touched something during the last move.</summary>
+    public MoverSides Flags { get; private set; }
 
-    private void Report(CharacterController controller)
+    public override Bounds Bounds => WorldCapsule.Bounds;
+
+    internal override Quaternion ShapeRotation => Quaternion.Identity;
+
+    internal CapsuleGeometry WorldCapsule => CapsuleGeometry.Of(WorldCenter, Vector3.UnitY, Radius, Height, Transform.LossyScale, 1);
+
+    /// <summary>Moves by <paramref name="motion"/> (world units, already times the delta time), sliding along surfaces.</summary>
+    /// <remarks>
+    /// Steps up onto ledges up to <see cref="StepOffset"/> while grounded and treats slopes beyond
+    /// <see cref="SlopeLimit"/> as walls. <see cref="Script.OnMoverHit"/> is called on the object's
+    /// behaviours, inside this call, once for each collider touched. A disabled controller does not move.
+    /// </remarks>
+    public MoverSides Move(Vector3 motion) =>
+        InPhysics is { } physics ? physics.Mover.Move(this, motion) : MoverSides.None;
+
+    public override Vector3 ClosestPoint(Vector3 point) => WorldCapsule.ClosestPoint(point);
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => CapsuleGeometry.Primitive(Radius, Height, scale, 1);
+
+    internal void Moved(Vector3 velocity, MoverSides flags)
     {
-        var count = _hitCount;
-        var pool = HitPool;
-        _hitCount = 0;
-        _depth++;
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                if (!controller.SceneObject.IsAlive() || !controller.SceneObject.ActiveInHierarchy)
-                    break;
-                if (pool[i].Collider.IsAlive())
-                    ContactDelivery.SendControllerHit(controller.SceneObject, pool[i]);
-            }
-        }
-        finally
-        {
-            _depth--;
-        }
+        Velocity = velocity;
+        Flags = flags;
     }
 }

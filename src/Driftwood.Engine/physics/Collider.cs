@@ -7,13 +7,13 @@ namespace Driftwood.Engine.Physics;
 /// <summary>A shape that takes part in contacts and queries.</summary>
 /// <remarks>
 /// Sizes are local and scale with the transform's <see cref="Transform.LossyScale"/>. A collider belongs to the nearest
-/// enabled <see cref="Rigidbody"/> on its object or a parent; without one it is static and follows its transform, so
+/// enabled <see cref="RigidBody"/> on its object or a parent; without one it is static and follows its transform, so
 /// code may move it freely (the move is picked up before the next physics step or query). A disabled collider, or one
 /// on an inactive or destroyed object, takes part in nothing.
 /// </remarks>
-public abstract class Collider : Behaviour
+public abstract class Collider : Script
 {
-    [SerializeField] private bool _isTrigger;
+    [SceneData] private bool _isTrigger;
 
     [NonSerialized] internal PhysicsScene? InPhysics;
     [NonSerialized] internal PhysicsBody? Body;
@@ -47,7 +47,7 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>The rigid body this collider moves with: on this object or the nearest parent, if any.</summary>
-    public Rigidbody? AttachedRigidbody => InPhysics is not null ? Body?.Rigidbody : GetComponentInParent<Rigidbody>();
+    public RigidBody? AttachedBody => InPhysics is not null ? Body?.RigidBody : GetComponentInParent<RigidBody>();
 
     /// <summary>The world-space box around the shape.</summary>
     public abstract Bounds Bounds { get; }
@@ -63,9 +63,9 @@ public abstract class Collider : Behaviour
     /// <summary>The shape at the given scale, centred on the origin in its own axes.</summary>
     internal abstract RigidBodyShape CreatePrimitive(Vector3 scale);
 
-    protected internal sealed override void OnEnable() => PhysicsScene.For(SceneObject.Scene!).Add(this);
+    protected internal sealed override void OnActivate() => PhysicsScene.For(SceneObject.Scene!).Add(this);
 
-    protected internal sealed override void OnDisable() => InPhysics?.Remove(this);
+    protected internal sealed override void OnDeactivate() => InPhysics?.Remove(this);
 
     /// <summary>A size changed: the simulation rebuilds the shape before its next step or query.</summary>
     private protected void ShapeChanged()

@@ -8,7 +8,7 @@ public sealed class Collision
 {
     public required Collider Collider { get; init; }
 
-    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+    public RigidBody? RigidBody => Collider.AttachedBody;
 
     public Transform Transform => Collider.Transform;
 

@@ -6,7 +6,7 @@ namespace Driftwood.Engine.Physics;
 /// <summary>Makes contact calls on the behaviours of one object, through the engine's guarded call.</summary>
 /// <remarks>
 /// Handlers may add, remove, disable or destroy components, so the receivers are copied out first and each is checked
-/// again right before its call. Behaviours that do not override the hook cost nothing.
+/// again right before its call. Scripts that do not override the hook cost nothing.
 /// </remarks>
 internal static class ContactDelivery
 {
@@ -16,7 +16,7 @@ internal static class ContactDelivery
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Behaviour { IsActiveAndEnabled: true } behaviour && ContactHooks.Overrides(behaviour, hook))
+            if (components[i] is Script { IsRunning: true } behaviour && ContactHooks.Overrides(behaviour, hook))
                 return true;
         }
         return false;
@@ -27,13 +27,13 @@ internal static class ContactDelivery
         switch (kind)
         {
             case ContactKind.Enter:
-                Send(target, ContactHook.TriggerEnter, nameof(Behaviour.OnTriggerEnter), static (b, c) => b.OnTriggerEnter(c), other);
+                Send(target, ContactHook.TriggerBegin, nameof(Script.OnTriggerBegin), static (b, c) => b.OnTriggerBegin(c), other);
                 break;
             case ContactKind.Stay:
-                Send(target, ContactHook.TriggerStay, nameof(Behaviour.OnTriggerStay), static (b, c) => b.OnTriggerStay(c), other);
+                Send(target, ContactHook.TriggerStay, nameof(Script.OnTriggerStay), static (b, c) => b.OnTriggerStay(c), other);
                 break;
             default:
-                Send(target, ContactHook.TriggerExit, nameof(Behaviour.OnTriggerExit), static (b, c) => b.OnTriggerExit(c), other);
+                Send(target, ContactHook.TriggerEnd, nameof(Script.OnTriggerEnd), static (b, c) => b.OnTriggerEnd(c), other);
                 break;
         }
     }
@@ -43,55 +43,55 @@ internal static class ContactDelivery
         switch (kind)
         {
             case ContactKind.Enter:
-                Send(target, ContactHook.CollisionEnter, nameof(Behaviour.OnCollisionEnter), static (b, c) => b.OnCollisionEnter(c), collision);
+                Send(target, ContactHook.ContactBegin, nameof(Script.OnContactBegin), static (b, c) => b.OnContactBegin(c), collision);
                 break;
             case ContactKind.Stay:
-                Send(target, ContactHook.CollisionStay, nameof(Behaviour.OnCollisionStay), static (b, c) => b.OnCollisionStay(c), collision);
+                Send(target, ContactHook.ContactStay, nameof(Script.OnContactStay), static (b, c) => b.OnContactStay(c), collision);
                 break;
             default:
-                Send(target, ContactHook.CollisionExit, nameof(Behaviour.OnCollisionExit), static (b, c) => b.OnCollisionExit(c), collision);
+                Send(target, ContactHook.ContactEnd, nameof(Script.OnContactEnd), static (b, c) => b.OnContactEnd(c), collision);
                 break;
         }
     }
 
-    public static void SendControllerHit(SceneObject target, ControllerColliderHit hit) =>
-        Send(target, ContactHook.ControllerColliderHit, nameof(Behaviour.OnControllerColliderHit),
-            static (b, h) => b.OnControllerColliderHit(h), hit);
+    public static void SendControllerHit(SceneObject target, MoverHit hit) =>
+        Send(target, ContactHook.MoverHit, nameof(Script.OnMoverHit),
+            static (b, h) => b.OnMoverHit(h), hit);
 
     public static ContactHook HookOf(ContactKind kind, bool trigger) => (kind, trigger) switch
     {
-        (ContactKind.Enter, true) => ContactHook.TriggerEnter,
+        (ContactKind.Enter, true) => ContactHook.TriggerBegin,
         (ContactKind.Stay, true) => ContactHook.TriggerStay,
-        (_, true) => ContactHook.TriggerExit,
-        (ContactKind.Enter, false) => ContactHook.CollisionEnter,
-        (ContactKind.Stay, false) => ContactHook.CollisionStay,
-        _ => ContactHook.CollisionExit,
+        (_, true) => ContactHook.TriggerEnd,
+        (ContactKind.Enter, false) => ContactHook.ContactBegin,
+        (ContactKind.Stay, false) => ContactHook.ContactStay,
+        _ => ContactHook.ContactEnd,
     };
 
-    private static void Send<T>(SceneObject target, ContactHook hook, string name, Action<Behaviour, T> call, T argument)
+    private static void Send<T>(SceneObject target, ContactHook hook, string name, Action<Script, T> call, T argument)
     {
         if (target.World is not { } world)
             return;
         var components = target.Components;
-        var receivers = ArrayPool<Behaviour>.Shared.Rent(components.Count);
+        var receivers = ArrayPool<Script>.Shared.Rent(components.Count);
         var count = 0;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Behaviour behaviour && ContactHooks.Overrides(behaviour, hook))
+            if (components[i] is Script behaviour && ContactHooks.Overrides(behaviour, hook))
                 receivers[count++] = behaviour;
         }
         try
         {
             for (var i = 0; i < count; i++)
             {
-                if (receivers[i].IsActiveAndEnabled)
+                if (receivers[i].IsRunning)
                     world.Lifecycle.Call(receivers[i], name, call, argument);
             }
         }
         finally
         {
             Array.Clear(receivers, 0, count);
-            ArrayPool<Behaviour>.Shared.Return(receivers);
+            ArrayPool<Script>.Shared.Return(receivers);
         }
     }
 }

@@ -5,11 +5,11 @@ namespace Driftwood.Engine.Physics;
 internal enum ContactHook
 {
     None = 0,
-    TriggerEnter = 1,
+    TriggerBegin = 1,
     TriggerStay = 2,
-    TriggerExit = 4,
-    CollisionEnter = 8,
-    CollisionStay = 16,
-    CollisionExit = 32,
-    ControllerColliderHit = 64,
+    TriggerEnd = 4,
+    ContactBegin = 8,
+    ContactStay = 16,
+    ContactEnd = 32,
+    MoverHit = 64,
 }

@@ -8,16 +8,16 @@ internal static class ContactHooks
 {
     private static readonly ConcurrentDictionary<Type, ContactHook> _hooks = new();
 
-    public static bool Overrides(Behaviour behaviour, ContactHook hook) => (For(behaviour.GetType()) & hook) != 0;
+    public static bool Overrides(Script behaviour, ContactHook hook) => (For(behaviour.GetType()) & hook) != 0;
 
     private static ContactHook For(Type type) => _hooks.GetOrAdd(type, static t =>
-        Flag(t, nameof(Behaviour.OnTriggerEnter), typeof(Collider), ContactHook.TriggerEnter)
-        | Flag(t, nameof(Behaviour.OnTriggerStay), typeof(Collider), ContactHook.TriggerStay)
-        | Flag(t, nameof(Behaviour.OnTriggerExit), typeof(Collider), ContactHook.TriggerExit)
-        | Flag(t, nameof(Behaviour.OnCollisionEnter), typeof(Collision), ContactHook.CollisionEnter)
-        | Flag(t, nameof(Behaviour.OnCollisionStay), typeof(Collision), ContactHook.CollisionStay)
-        | Flag(t, nameof(Behaviour.OnCollisionExit), typeof(Collision), ContactHook.CollisionExit)
-        | Flag(t, nameof(Behaviour.OnControllerColliderHit), typeof(ControllerColliderHit), ContactHook.ControllerColliderHit));
+        Flag(t, nameof(Script.OnTriggerBegin), typeof(Collider), ContactHook.TriggerBegin)
+        | Flag(t, nameof(Script.OnTriggerStay), typeof(Collider), ContactHook.TriggerStay)
+        | Flag(t, nameof(Script.OnTriggerEnd), typeof(Collider), ContactHook.TriggerEnd)
+        | Flag(t, nameof(Script.OnContactBegin), typeof(Collision), ContactHook.ContactBegin)
+        | Flag(t, nameof(Script.OnContactStay), typeof(Collision), ContactHook.ContactStay)
+        | Flag(t, nameof(Script.OnContactEnd), typeof(Collision), ContactHook.ContactEnd)
+        | Flag(t, nameof(Script.OnMoverHit), typeof(MoverHit), ContactHook.MoverHit));
 
     private static ContactHook Flag(Type type, string name, Type parameter, ContactHook hook) =>
         HookTable.Overrides(type, name, parameter) ? hook : ContactHook.None;

@@ -1,6 +1,5 @@
 using Driftwood.Engine.App;
 using Jitter2;
-using LogLevel = Driftwood.Engine.App.LogLevel;
 
 namespace Driftwood.Engine.Physics;
 
@@ -14,9 +13,9 @@ internal static class JitterLog
     {
         var ours = level switch
         {
-            Logger.LogLevel.Error => LogLevel.Error,
-            Logger.LogLevel.Warning => LogLevel.Warning,
-            _ => LogLevel.Info,
+            Logger.LogLevel.Error => App.LogLevel.Error,
+            Logger.LogLevel.Warning => App.LogLevel.Warning,
+            _ => App.LogLevel.Info,
         };
         Log.Write(ours, "Jitter2: " + message);
     }

@@ -9,4 +9,4 @@ internal readonly record struct OverlapQuery(
     Quaternion Orientation,
     bool IsBox,
     int Mask,
-    QueryTriggerInteraction Triggers);
+    TriggerHits Triggers);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Driftwood.Engine.Physics;
 
@@ -21,23 +22,23 @@ internal sealed class PhysicsBody
     private float _dampedAngularDrag = -1f;
     private float _dampedStep = -1f;
 
-    public PhysicsBody(int id, RigidBody jitter, Transform owner, Rigidbody? rigidbody, bool followsRotation)
+    public PhysicsBody(int id, JitterBody jitter, Transform owner, RigidBody? rigidbody, bool followsRotation)
     {
         Id = id;
         Jitter = jitter;
         Owner = owner;
-        Rigidbody = rigidbody;
+        RigidBody = rigidbody;
         FollowsRotation = followsRotation;
         jitter.Tag = this;
     }
 
     public int Id { get; }
 
-    public RigidBody Jitter { get; }
+    public JitterBody Jitter { get; }
 
     public Transform Owner { get; }
 
-    public Rigidbody? Rigidbody { get; }
+    public RigidBody? RigidBody { get; }
 
     /// <summary>False for a character controller, whose capsule stays upright however its object turns.</summary>
     public bool FollowsRotation { get; }
@@ -81,7 +82,7 @@ internal sealed class PhysicsBody
     /// <summary>Motion type, gravity and locked axes from the rigid body's settings.</summary>
     public void ApplySettings()
     {
-        var rigidbody = Rigidbody!;
+        var rigidbody = RigidBody!;
         var motion = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (Jitter.MotionType != motion)
         {
@@ -96,7 +97,7 @@ internal sealed class PhysicsBody
             Jitter.AllowedMotion = axes;
     }
 
-    public void ApplyMass() => Jitter.SetMassInertia(Rigidbody!.Mass);
+    public void ApplyMass() => Jitter.SetMassInertia(RigidBody!.Mass);
 
     public void SetVelocity(Vector3 velocity)
     {
@@ -113,7 +114,7 @@ internal sealed class PhysicsBody
     /// <summary>Applies what the rigid body gathered since the last step: forces, impulses, drag, kinematic moves.</summary>
     public void PrepareStep(float deltaTime)
     {
-        if (Rigidbody is not { } rigidbody)
+        if (RigidBody is not { } rigidbody)
             return;
         var pending = rigidbody.TakePending();
         if (!IsDynamic)
@@ -159,7 +160,7 @@ internal sealed class PhysicsBody
             Jitter.EnableCcd = sweep;
     }
 
-    private void DriveTowards(Rigidbody rigidbody, float deltaTime)
+    private void DriveTowards(RigidBody rigidbody, float deltaTime)
     {
         if (rigidbody.TakeMoveTarget(out var position, out var rotation))
         {
@@ -175,7 +176,7 @@ internal sealed class PhysicsBody
         }
     }
 
-    private void ApplyDrag(Rigidbody rigidbody, float deltaTime)
+    private void ApplyDrag(RigidBody rigidbody, float deltaTime)
     {
         if (rigidbody.Drag == _dampedDrag && rigidbody.AngularDrag == _dampedAngularDrag && deltaTime == _dampedStep)
             return;
@@ -210,20 +211,20 @@ internal sealed class PhysicsBody
         return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / deltaTime);
     }
 
-    private static MotionAxes AllowedAxes(RigidbodyConstraints constraints)
+    private static MotionAxes AllowedAxes(BodyLocks constraints)
     {
         var axes = MotionAxes.All;
-        if ((constraints & RigidbodyConstraints.FreezePositionX) != 0)
+        if ((constraints & BodyLocks.FreezePositionX) != 0)
             axes &= ~MotionAxes.LinearX;
-        if ((constraints & RigidbodyConstraints.FreezePositionY) != 0)
+        if ((constraints & BodyLocks.FreezePositionY) != 0)
             axes &= ~MotionAxes.LinearY;
-        if ((constraints & RigidbodyConstraints.FreezePositionZ) != 0)
+        if ((constraints & BodyLocks.FreezePositionZ) != 0)
             axes &= ~MotionAxes.LinearZ;
-        if ((constraints & RigidbodyConstraints.FreezeRotationX) != 0)
+        if ((constraints & BodyLocks.FreezeRotationX) != 0)
             axes &= ~MotionAxes.AngularX;
-        if ((constraints & RigidbodyConstraints.FreezeRotationY) != 0)
+        if ((constraints & BodyLocks.FreezeRotationY) != 0)
             axes &= ~MotionAxes.AngularY;
-        if ((constraints & RigidbodyConstraints.FreezeRotationZ) != 0)
+        if ((constraints & BodyLocks.FreezeRotationZ) != 0)
             axes &= ~MotionAxes.AngularZ;
         return axes;
     }

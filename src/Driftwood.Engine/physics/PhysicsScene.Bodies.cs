@@ -36,7 +36,7 @@ internal sealed partial class PhysicsScene
     }
 
     /// <summary>Makes a body for an enabled rigid body and takes over the colliders at or below it.</summary>
-    public void Add(Rigidbody rigidbody)
+    public void Add(RigidBody rigidbody)
     {
         if (_disposed || rigidbody.InPhysics is not null)
             return;
@@ -60,7 +60,7 @@ internal sealed partial class PhysicsScene
     }
 
     /// <summary>Removes a rigid body's body; its colliders go to the next rigid body up, or stand alone.</summary>
-    public void Remove(Rigidbody rigidbody)
+    public void Remove(RigidBody rigidbody)
     {
         if (rigidbody.InPhysics != this || rigidbody.Body is not { } body)
             return;
@@ -82,18 +82,18 @@ internal sealed partial class PhysicsScene
     {
         for (var t = collider.Transform; t is not null; t = t.Parent)
         {
-            if (t.SceneObject.GetComponent<Rigidbody>() is { Body: { } body } rigidbody && rigidbody.InPhysics == this)
+            if (t.SceneObject.GetComponent<RigidBody>() is { Body: { } body } rigidbody && rigidbody.InPhysics == this)
                 return body;
         }
         return null;
     }
 
     // A controller's capsule is kinematic, so the bodies it is moved into are pushed aside rather than run through.
-    private PhysicsBody CreateOwnBody(Collider collider) => collider is CharacterController
+    private PhysicsBody CreateOwnBody(Collider collider) => collider is CharacterMover
         ? CreateBody(collider.Transform, null, followsRotation: false, MotionType.Kinematic)
         : CreateBody(collider.Transform, null, followsRotation: true, MotionType.Static);
 
-    private PhysicsBody CreateBody(Transform owner, Rigidbody? rigidbody, bool followsRotation, MotionType motion)
+    private PhysicsBody CreateBody(Transform owner, RigidBody? rigidbody, bool followsRotation, MotionType motion)
     {
         var jitter = _world.CreateRigidBody();
         jitter.MotionType = motion;
@@ -123,7 +123,7 @@ internal sealed partial class PhysicsScene
         body.Colliders.Remove(collider);
         collider.Body = null;
         collider.Shape = null;
-        if (body.Rigidbody is null)
+        if (body.RigidBody is null)
             RemoveBody(body);
         else
             body.ApplyMass();
@@ -142,7 +142,7 @@ internal sealed partial class PhysicsScene
         collider.ShapeDirty = false;
         collider.SyncedVersion = transform.Version;
         collider.SyncedParent = transform.Parent;
-        if (body.Rigidbody is not null)
+        if (body.RigidBody is not null)
             body.ApplyMass();
     }
 

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Driftwood.Engine.Core;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Driftwood.Engine.Physics;
 
@@ -110,7 +111,7 @@ internal sealed partial class PhysicsScene
     /// A slot is valid now (bits 0-3 of the usage mask) or was used by the last solve (bits 4-7): a fast body's swept
     /// contact stops it short of the surface and then breaks within the same step, so only its impulse tells of the hit.
     /// </remarks>
-    private bool GatherPoints(ref ContactData data, RigidBody first, RigidBody second)
+    private bool GatherPoints(ref ContactData data, JitterBody first, JitterBody second)
     {
         var touching = false;
         for (var i = 0; i < 4; i++)
@@ -141,7 +142,7 @@ internal sealed partial class PhysicsScene
         return ref data.Contact3;
     }
 
-    private static ColliderShape? ShapeOf(RigidBody body, ArbiterKey key)
+    private static ColliderShape? ShapeOf(JitterBody body, ArbiterKey key)
     {
         foreach (var shape in body.Shapes)
         {
@@ -224,8 +225,8 @@ internal sealed partial class PhysicsScene
         if (!Reachable(self) || (contact.Kind != ContactKind.Exit && !Reachable(other)))
             return;
         var target = self.SceneObject;
-        var bodyObject = self.AttachedRigidbody?.SceneObject;
-        var alsoBody = bodyObject is not null && bodyObject != target && bodyObject.ActiveInHierarchy;
+        var bodyObject = self.AttachedBody?.SceneObject;
+        var alsoBody = bodyObject is not null && bodyObject != target && bodyObject.IsActive;
         if (contact.Trigger)
         {
             ContactDelivery.SendTrigger(target, contact.Kind, other);
@@ -261,5 +262,5 @@ internal sealed partial class PhysicsScene
         };
     }
 
-    private static bool Reachable(Collider collider) => !collider.IsDestroyed && collider.SceneObject.ActiveInHierarchy;
+    private static bool Reachable(Collider collider) => !collider.IsDestroyed && collider.SceneObject.IsActive;
 }

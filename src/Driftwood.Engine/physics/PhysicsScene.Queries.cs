@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Driftwood.Engine.Physics;
 
@@ -19,10 +20,10 @@ internal sealed partial class PhysicsScene
     private readonly DynamicTree.SweepCastFilterPre _blocksSweeper;
     private int _queryMask;
     private bool _queryTriggers;
-    private CharacterController? _sweeper;
+    private CharacterMover? _sweeper;
 
     /// <summary>The nearest hit of the cast, ignoring colliders that contain its start (for a sphere: that it overlaps).</summary>
-    public bool Cast(in CastQuery query, out RaycastHit hit)
+    public bool Cast(in CastQuery query, out RayHit hit)
     {
         hit = default;
         if (!BeginQuery(query.Mask, query.Triggers))
@@ -33,19 +34,19 @@ internal sealed partial class PhysicsScene
         {
             if (!_world.DynamicTree.RayCast(from, along, query.MaxDistance, _rayAccepts, _rayFromOutside, out var proxy, out var normal, out var lambda))
                 return false;
-            hit = new RaycastHit(ColliderOf(proxy), query.Origin + query.Direction * lambda, normal, lambda);
+            hit = new RayHit(ColliderOf(proxy), query.Origin + query.Direction * lambda, normal, lambda);
             return true;
         }
         if (!_world.DynamicTree.SweepCastSphere(query.Radius, in from, in along, query.MaxDistance, _sweepAccepts, _sweepFromClear,
                 out var swept, out _, out var point, out var sweptNormal, out var distance))
             return false;
-        hit = new RaycastHit(ColliderOf(swept), point, -Vectors.Normalized(sweptNormal), distance);
+        hit = new RayHit(ColliderOf(swept), point, -Vectors.Normalized(sweptNormal), distance);
         return true;
     }
 
     /// <summary>Every hit of the cast, unordered. A ray skips colliders containing its start; a sphere reports the ones
     /// it overlaps at the start at distance 0, facing back along the cast.</summary>
-    public void CastAll(in CastQuery query, List<RaycastHit> into)
+    public void CastAll(in CastQuery query, List<RayHit> into)
     {
         if (!BeginQuery(query.Mask, query.Triggers))
             return;
@@ -68,7 +69,7 @@ internal sealed partial class PhysicsScene
     }
 
     /// <summary>The first solid collider hit by the controller's capsule swept along a unit direction.</summary>
-    public bool SweepController(CharacterController controller, Vector3 center, float radius, float halfSegment, Vector3 direction, float distance, out RaycastHit hit)
+    public bool SweepController(CharacterMover controller, Vector3 center, float radius, float halfSegment, Vector3 direction, float distance, out RayHit hit)
     {
         hit = default;
         _sweeper = controller;
@@ -78,12 +79,12 @@ internal sealed partial class PhysicsScene
         if (!_world.DynamicTree.SweepCastCapsule(radius, halfSegment, in upright, in from, in along, distance, _blocksSweeper,
                 _sweepFromClear, out var proxy, out _, out var point, out var normal, out var lambda))
             return false;
-        hit = new RaycastHit(ColliderOf(proxy), point, -Vectors.Normalized(normal), lambda);
+        hit = new RayHit(ColliderOf(proxy), point, -Vectors.Normalized(normal), lambda);
         return true;
     }
 
     /// <summary>The push out of the deepest solid collider the controller's capsule sinks into, if any.</summary>
-    public bool ControllerOverlap(CharacterController controller, Vector3 center, float radius, float halfSegment, out Vector3 push)
+    public bool ControllerOverlap(CharacterMover controller, Vector3 center, float radius, float halfSegment, out Vector3 push)
     {
         push = Vector3.Zero;
         var extents = new Vector3(radius, radius + halfSegment, radius);
@@ -105,7 +106,7 @@ internal sealed partial class PhysicsScene
         return push != Vector3.Zero;
     }
 
-    private void RayAll(in CastQuery query, List<RaycastHit> into)
+    private void RayAll(in CastQuery query, List<RayHit> into)
     {
         JVector from = query.Origin;
         JVector along = query.Direction;
@@ -115,11 +116,11 @@ internal sealed partial class PhysicsScene
         {
             if (candidate is ColliderShape shape && Accepts(shape.Collider)
                 && shape.RayCast(in from, in along, out var normal, out var lambda) && lambda <= query.MaxDistance)
-                into.Add(new RaycastHit(shape.Collider, query.Origin + query.Direction * lambda, normal, lambda));
+                into.Add(new RayHit(shape.Collider, query.Origin + query.Direction * lambda, normal, lambda));
         }
     }
 
-    private void SphereAll(in CastQuery query, List<RaycastHit> into)
+    private void SphereAll(in CastQuery query, List<RayHit> into)
     {
         var end = query.Origin + query.Direction * MathF.Min(query.MaxDistance, LongestSweep);
         var round = new Vector3(query.Radius);
@@ -133,10 +134,10 @@ internal sealed partial class PhysicsScene
             if (candidate is not ColliderShape shape || !Accepts(shape.Collider))
                 continue;
             if (Overlaps(in sphere, upright, from, shape))
-                into.Add(new RaycastHit(shape.Collider, query.Origin, -query.Direction, 0f));
+                into.Add(new RayHit(shape.Collider, query.Origin, -query.Direction, 0f));
             else if (shape.Sweep(in sphere, in upright, in from, in along, out _, out var point, out var normal, out var lambda)
                      && lambda >= 0f && lambda <= query.MaxDistance)
-                into.Add(new RaycastHit(shape.Collider, point, -Vectors.Normalized(normal), lambda));
+                into.Add(new RayHit(shape.Collider, point, -Vectors.Normalized(normal), lambda));
         }
     }
 
@@ -173,7 +174,7 @@ internal sealed partial class PhysicsScene
         _world.DynamicTree.Query(_candidates, in box);
     }
 
-    private bool BeginQuery(int mask, QueryTriggerInteraction triggers)
+    private bool BeginQuery(int mask, TriggerHits triggers)
     {
         if (_scene is null || _disposed)
             return false;
@@ -181,9 +182,9 @@ internal sealed partial class PhysicsScene
         _queryMask = mask;
         _queryTriggers = triggers switch
         {
-            QueryTriggerInteraction.Ignore => false,
-            QueryTriggerInteraction.Collide => true,
-            _ => _settings.QueriesHitTriggers,
+            TriggerHits.Ignore => false,
+            TriggerHits.Include => true,
+            _ => _settings.HitsTriggers,
         };
         return true;
     }
@@ -191,7 +192,7 @@ internal sealed partial class PhysicsScene
     private bool Accepts(Collider collider) =>
         (_queryMask & (1 << collider.SceneObject.Layer)) != 0 && (_queryTriggers || !collider.IsTrigger) && !collider.IsDestroyed;
 
-    private bool Blocks(CharacterController controller, Collider collider) =>
+    private bool Blocks(CharacterMover controller, Collider collider) =>
         collider != controller && !collider.IsTrigger && !collider.IsDestroyed
         && _settings.LayersCollide(controller.SceneObject.Layer, collider.SceneObject.Layer);
 }

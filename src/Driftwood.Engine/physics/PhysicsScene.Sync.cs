@@ -31,7 +31,7 @@ internal sealed partial class PhysicsScene
         _syncedPoseVersion = _scene!.PoseVersion;
     }
 
-    /// <summary>Takes out what was destroyed (dead at once, its OnDisable only at the frame's end) or went to another scene.</summary>
+    /// <summary>Takes out what was destroyed (dead at once, its OnDeactivate only at the frame's end) or went to another scene.</summary>
     private void DropLeavers()
     {
         for (var i = _colliders.Count - 1; i >= 0; i--)
@@ -42,7 +42,7 @@ internal sealed partial class PhysicsScene
         }
         for (var i = _bodies.Count - 1; i >= 0; i--)
         {
-            if (i < _bodies.Count && _bodies[i].Rigidbody is { } rigidbody
+            if (i < _bodies.Count && _bodies[i].RigidBody is { } rigidbody
                 && (rigidbody.IsDestroyed || rigidbody.SceneObject.Scene != _scene))
                 Leave(rigidbody);
         }
@@ -51,14 +51,14 @@ internal sealed partial class PhysicsScene
     private void Leave(Collider collider)
     {
         Remove(collider);
-        if (!collider.IsDestroyed && collider.SceneObject.Scene is { } scene && collider.IsActiveAndEnabled)
+        if (!collider.IsDestroyed && collider.SceneObject.Scene is { } scene && collider.IsRunning)
             For(scene).Add(collider);
     }
 
-    private void Leave(Rigidbody rigidbody)
+    private void Leave(RigidBody rigidbody)
     {
         Remove(rigidbody);
-        if (!rigidbody.IsDestroyed && rigidbody.SceneObject.Scene is { } scene && rigidbody.IsActiveAndEnabled)
+        if (!rigidbody.IsDestroyed && rigidbody.SceneObject.Scene is { } scene && rigidbody.IsRunning)
             For(scene).Add(rigidbody);
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class PhysicsScene
             return;
         }
         var (position, rotation) = LocalPose(body, collider);
-        if (collider.Shape!.MoveTo(position, rotation) && body.Rigidbody is not null)
+        if (collider.Shape!.MoveTo(position, rotation) && body.RigidBody is not null)
             body.ApplyMass();
     }
 }

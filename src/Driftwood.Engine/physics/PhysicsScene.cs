@@ -34,10 +34,10 @@ internal sealed partial class PhysicsScene : ISceneSystem
         _sweepAccepts = proxy => proxy is ColliderShape shape && Accepts(shape.Collider);
         _sweepFromClear = static result => result.Lambda > 0f;
         _blocksSweeper = proxy => proxy is ColliderShape shape && Blocks(_sweeper!, shape.Collider);
-        Mover = new CharacterMover(this);
+        Mover = new MoverSolver(this);
     }
 
-    public CharacterMover Mover { get; }
+    public MoverSolver Mover { get; }
 
     /// <summary>The scene's physics world, made and bound to the scene on first use.</summary>
     public static PhysicsScene For(Scene scene)
@@ -84,7 +84,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
         }
         foreach (var body in _bodies)
         {
-            if (body.Rigidbody is { } rigidbody)
+            if (body.RigidBody is { } rigidbody)
             {
                 rigidbody.InPhysics = null;
                 rigidbody.Body = null;

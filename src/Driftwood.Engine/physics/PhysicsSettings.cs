@@ -23,7 +23,7 @@ internal sealed class PhysicsSettings
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    public bool QueriesHitTriggers { get; set; } = true;
+    public bool HitsTriggers { get; set; } = true;
 
     public string LayerName(int layer) => _layerNames[CheckLayer(layer)];
 

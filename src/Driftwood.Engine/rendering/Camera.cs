@@ -5,10 +5,10 @@ namespace Driftwood.Engine.Rendering;
 
 /// <summary>A perspective view from its object's transform, looking along its forward (+z) axis.</summary>
 /// <remarks>
-/// Screen points are pixels with y up from the bottom-left corner, as <c>Input.MousePosition</c> gives them;
+/// Screen points are pixels with y up from the bottom-left corner, as <c>Input.PointerPosition</c> gives them;
 /// viewport points run 0..1 over the same area. The screen is the world's <c>Input.ScreenSize</c>.
 /// </remarks>
-public sealed class Camera : Behaviour
+public sealed class Camera : Script
 {
     public const string MainCameraTag = "MainCamera";
 
@@ -33,11 +33,11 @@ public sealed class Camera : Behaviour
             Camera? tagged = null, any = null;
             foreach (var camera in world.Service<RenderRegistry>().CameraList)
             {
-                if (!camera.IsActiveAndEnabled)
+                if (!camera.IsRunning)
                     continue;
                 if (any is null || camera.SceneObject.Id < any.SceneObject.Id)
                     any = camera;
-                if (camera.CompareTag(MainCameraTag) && (tagged is null || camera.SceneObject.Id < tagged.SceneObject.Id))
+                if (camera.HasTag(MainCameraTag) && (tagged is null || camera.SceneObject.Id < tagged.SceneObject.Id))
                     tagged = camera;
             }
             return tagged ?? any;
@@ -65,7 +65,7 @@ public sealed class Camera : Behaviour
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Mathx.Deg2Rad, Aspect, NearClip, FarClip);
 
     /// <summary>The ray from the near plane through a viewport point (x, y in 0..1; z is ignored).</summary>
-    public Ray ViewportPointToRay(Vector3 viewport)
+    public Ray RayThroughViewport(Vector3 viewport)
     {
         var local = ViewDirection(viewport.X, viewport.Y);
         var rotation = Transform.Rotation;
@@ -73,14 +73,14 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>The ray from the near plane through a screen pixel (y up).</summary>
-    public Ray ScreenPointToRay(Vector2 pixels)
+    public Ray RayThroughPixel(Vector2 pixels)
     {
         var size = ScreenSize;
-        return ViewportPointToRay(new Vector3(pixels.X / size.X, pixels.Y / size.Y, 0f));
+        return RayThroughViewport(new Vector3(pixels.X / size.X, pixels.Y / size.Y, 0f));
     }
 
     /// <summary>Viewport x, y (0..1 on screen) and z, the distance in front of the camera along its forward axis.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewport(Vector3 world)
     {
         var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
         var depth = MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
@@ -92,26 +92,26 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>Pixels (y up) and z, the distance in front of the camera.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
+    public Vector3 WorldToPixel(Vector3 world)
     {
-        var v = WorldToViewportPoint(world);
+        var v = WorldToViewport(world);
         var size = ScreenSize;
         return new Vector3(v.X * size.X, v.Y * size.Y, v.Z);
     }
 
     /// <summary>The world point at viewport x, y and distance z in front of the camera.</summary>
-    public Vector3 ViewportToWorldPoint(Vector3 viewport) =>
+    public Vector3 ViewportToWorld(Vector3 viewport) =>
         Transform.Position + Vector3.Transform(ViewDirection(viewport.X, viewport.Y) * viewport.Z, Transform.Rotation);
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    public Vector3 PixelToWorld(Vector3 screen)
     {
         var size = ScreenSize;
-        return ViewportToWorldPoint(new Vector3(screen.X / size.X, screen.Y / size.Y, screen.Z));
+        return ViewportToWorld(new Vector3(screen.X / size.X, screen.Y / size.Y, screen.Z));
     }
 
-    protected internal override void OnEnable() => RenderRegistry.Of(this).CameraList.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(this).CameraList.Add(this);
 
-    protected internal override void OnDisable() => RenderRegistry.Of(this).CameraList.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(this).CameraList.Remove(this);
 
     private float HalfHeightPerDepth => MathF.Tan(FieldOfView * 0.5f * Mathx.Deg2Rad);
 

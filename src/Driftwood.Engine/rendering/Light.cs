@@ -3,7 +3,7 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Engine.Rendering;
 
 /// <summary>A light source; a directional light shines along its object's forward axis.</summary>
-public sealed class Light : Behaviour
+public sealed class Light : Script
 {
     public LightType Type { get; set; } = LightType.Directional;
 
@@ -14,7 +14,7 @@ public sealed class Light : Behaviour
     /// <summary>Distance at which a point light has faded to nothing.</summary>
     public float Range { get; set; } = 10f;
 
-    protected internal override void OnEnable() => RenderRegistry.Of(this).LightList.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(this).LightList.Add(this);
 
-    protected internal override void OnDisable() => RenderRegistry.Of(this).LightList.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(this).LightList.Remove(this);
 }

@@ -7,10 +7,10 @@ namespace Driftwood.Engine.Rendering;
 
 /// <summary>Simple point particles (spray, splashes): emitted in a cone, pulled by gravity, gone after their lifetime.</summary>
 /// <remarks>
-/// Particles live in world space and are simulated in Update with game time, so they freeze at time scale 0.
+/// Particles live in world space and are simulated in OnFrame with game time, so they freeze at time scale 0.
 /// Directions and spawn offsets come from the world's random source, so seeded runs repeat.
 /// </remarks>
-public sealed class ParticleSystem : Behaviour
+public sealed class ParticleSystem : Script
 {
     private const float GravityAcceleration = 9.81f;
 
@@ -26,7 +26,7 @@ public sealed class ParticleSystem : Behaviour
     public bool Loop { get; set; } = true;
 
     /// <summary>Plays each time the object is switched on.</summary>
-    public bool PlayOnAwake { get; set; } = true;
+    public bool AutoPlay { get; set; } = true;
 
     public Color StartColor { get; set; } = Color.White;
 
@@ -91,23 +91,23 @@ public sealed class ParticleSystem : Behaviour
             _particles.Add(NewParticle(random));
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
         RenderRegistry.Of(this).ParticleList.Add(this);
-        if (PlayOnAwake)
+        if (AutoPlay)
             Play();
     }
 
-    protected internal override void OnDisable()
+    protected internal override void OnDeactivate()
     {
         RenderRegistry.Of(this).ParticleList.Remove(this);
         _playing = false;
         _particles.Clear();
     }
 
-    protected internal override void Update()
+    protected internal override void OnFrame()
     {
-        var dt = Time.DeltaTime;
+        var dt = Time.Delta;
         Simulate(dt);
         if (!_playing)
             return;
@@ -152,7 +152,7 @@ public sealed class ParticleSystem : Behaviour
 
     private Particle NewParticle(RandomSource random)
     {
-        var origin = Transform.Position + random.InsideUnitSphere * ShapeRadius;
+        var origin = Transform.Position + random.InUnitBall * ShapeRadius;
         var direction = ConeDirection(Vectors.Normalized(Transform.TransformDirection(Direction)), random);
         return new Particle(origin, direction * StartSpeed, 0f, StartLifetime, StartSize, StartColor);
     }

@@ -3,7 +3,7 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.Tween;
 
-/// <summary>A scene's running tweens, advanced once a frame after LateUpdate on game time.</summary>
+/// <summary>A scene's running tweens, advanced once a frame after OnAfterFrame on game time.</summary>
 /// <remarks>
 /// A tween first moves in the frame after the one it was made in. A tween whose object is destroyed or
 /// switched off is dropped; a punch or shake dropped that way puts its object back first. Starting a tween on a
@@ -25,7 +25,7 @@ public sealed class TweenSystem : ISceneSystem
 
     internal System.Random ShakeRandom => _shakeRandom;
 
-    void ISceneSystem.AfterLateUpdate()
+    void ISceneSystem.AfterFrame()
     {
         var world = World.Current;
         _advancing = true;
@@ -51,7 +51,7 @@ public sealed class TweenSystem : ISceneSystem
 
     internal void Add(Tweener tweener)
     {
-        tweener.BornFrame = tweener.Target.World!.Time.FrameCount;
+        tweener.BornFrame = tweener.Target.World!.Time.Frame;
         (_advancing ? _joining : _tweens).Add(tweener);
     }
 
@@ -90,7 +90,7 @@ public sealed class TweenSystem : ISceneSystem
     {
         try
         {
-            Advance(tweener, world.Time.DeltaTime, world.Time.FrameCount);
+            Advance(tweener, world.Time.Delta, world.Time.Frame);
         }
         catch (Exception e) when (!world.PropagateExceptions)
         {
@@ -104,7 +104,7 @@ public sealed class TweenSystem : ISceneSystem
         if (tweener.Dead || tweener.BornFrame == frame)
             return;
         var target = tweener.Target;
-        if (!target.IsAlive() || !target.ActiveInHierarchy)
+        if (!target.IsAlive() || !target.IsActive)
         {
             Drop(tweener);
             return;

@@ -7,9 +7,9 @@ namespace Driftwood.Engine.UI;
 /// <remarks>
 /// Everything under it is drawn in hierarchy order, depth first and in child order, later on top; canvases are drawn
 /// by <see cref="SortOrder"/>, and among equal orders the one enabled later is on top. A canvas under another canvas
-/// is an ordinary element of the outer one. Enabling a canvas gives its scene the <see cref="EventSystem"/>.
+/// is an ordinary element of the outer one. Enabling a canvas gives its scene the <see cref="PointerRouter"/>.
 /// </remarks>
-public sealed class Canvas : Behaviour
+public sealed class Canvas : Script
 {
     internal static readonly Vector2 DefaultReferenceResolution = new(1280f, 720f);
 
@@ -44,7 +44,7 @@ public sealed class Canvas : Behaviour
     /// <summary>The screen size in pixels, from the canvas's world input.</summary>
     public Vector2 ScreenSize => (SceneObject.World ?? World.CurrentOrNull)?.Input.ScreenSize ?? DefaultReferenceResolution;
 
-    public RectTransform RectTransform => RectTransform.Of(SceneObject);
+    public UiRect UiRect => UiRect.Of(SceneObject);
 
     /// <summary>No canvas above it: it covers the screen and draws on its own.</summary>
     public bool IsRootCanvas
@@ -60,18 +60,18 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    protected internal override void Awake() => _ = RectTransform;
+    protected internal override void OnCreate() => _ = UiRect;
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
         SceneObject.World?.Service<CanvasRegistry>().Add(this);
-        EnsureEventSystem();
+        EnsurePointerRouter();
     }
 
-    protected internal override void OnDisable() => SceneObject.World?.Service<CanvasRegistry>().Remove(this);
+    protected internal override void OnDeactivate() => SceneObject.World?.Service<CanvasRegistry>().Remove(this);
 
     // A canvas kept across loads moves to another scene; its current scene must still run the events.
-    protected internal override void LateUpdate() => EnsureEventSystem();
+    protected internal override void OnAfterFrame() => EnsurePointerRouter();
 
     /// <summary>The root frame: the whole screen, canvas units about the pivot, scaled to pixels.</summary>
     internal (Matrix3x2 ToScreen, Rect Rect) RootFrame()
@@ -79,11 +79,11 @@ public sealed class Canvas : Behaviour
         var screen = ScreenSize;
         var scale = ScaleFactor;
         var size = screen / scale;
-        var pivot = RectTransform.Pivot;
+        var pivot = UiRect.Pivot;
         var toScreen = Matrix3x2.CreateScale(scale);
         toScreen.Translation = pivot * screen;
         return (toScreen, new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y));
     }
 
-    private void EnsureEventSystem() => SceneObject.Scene?.GetSystem<EventSystem>();
+    private void EnsurePointerRouter() => SceneObject.Scene?.GetSystem<PointerRouter>();
 }

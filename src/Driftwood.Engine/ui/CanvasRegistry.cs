@@ -20,7 +20,7 @@ internal sealed class CanvasRegistry
         _ordered.Clear();
         foreach (var canvas in _enabled)
         {
-            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas)
+            if (!canvas.IsRunning || !canvas.IsRootCanvas)
                 continue;
             // Insertion keeps equal sort orders stable and allocates nothing; there are only a few canvases.
             var at = _ordered.Count;

@@ -6,16 +6,16 @@ namespace Driftwood.Engine.UI;
 internal static class ExecuteEvents
 {
     /// <summary>Calls every active, enabled handler on the object itself; returns whether there was one.</summary>
-    public static bool Execute<T>(SceneObject? obj, PointerEventData data, Action<T, PointerEventData> call, string hook)
+    public static bool Execute<T>(SceneObject? obj, PointerEvent data, Action<T, PointerEvent> call, string hook)
         where T : class
     {
-        if (!obj.IsAlive() || !obj.ActiveInHierarchy || obj.World is not { } world)
+        if (!obj.IsAlive() || !obj.IsActive || obj.World is not { } world)
             return false;
         var handled = false;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour { IsActiveAndEnabled: true } behaviour || behaviour is not T)
+            if (components[i] is not Script { IsRunning: true } behaviour || behaviour is not T)
                 continue;
             handled = true;
             world.Lifecycle.Call(behaviour, hook, static (b, e) => e.Call((b as T)!, e.Data), (Call: call, Data: data));
@@ -24,7 +24,7 @@ internal static class ExecuteEvents
     }
 
     /// <summary>Calls the nearest handler walking up from <paramref name="start"/>; returns the object that handled it.</summary>
-    public static SceneObject? ExecuteHierarchy<T>(SceneObject? start, PointerEventData data, Action<T, PointerEventData> call, string hook)
+    public static SceneObject? ExecuteHierarchy<T>(SceneObject? start, PointerEvent data, Action<T, PointerEvent> call, string hook)
         where T : class
     {
         var target = FindHandler<T>(start);
@@ -54,7 +54,7 @@ internal static class ExecuteEvents
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Behaviour { IsActiveAndEnabled: true } and T)
+            if (components[i] is Script { IsRunning: true } and T)
                 return true;
         }
         return false;

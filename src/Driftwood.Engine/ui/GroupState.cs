@@ -10,7 +10,7 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
     /// <summary>This state with the object's own enabled group, if any, applied below it (walking down the tree).</summary>
     public GroupState UnderGroupOf(SceneObject obj)
     {
-        if (obj.GetComponent<CanvasGroup>() is not { Enabled: true } group)
+        if (obj.GetComponent<UiGroup>() is not { Enabled: true } group)
             return this;
         var above = group.IgnoreParentGroups ? None : this;
         return new GroupState(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.BlocksRaycasts && group.BlocksRaycasts);
@@ -24,7 +24,7 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
         var blocks = true;
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            if (t.SceneObject.GetComponent<CanvasGroup>() is not { Enabled: true } group)
+            if (t.SceneObject.GetComponent<UiGroup>() is not { Enabled: true } group)
                 continue;
             alpha *= group.Alpha;
             interactable &= group.Interactable;

@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>The held pointer moved past the drag threshold after a press on this object.</summary>
 public interface IBeginDragHandler
 {
-    void OnBeginDrag(PointerEventData eventData);
+    void OnBeginDrag(PointerEvent eventData);
 }

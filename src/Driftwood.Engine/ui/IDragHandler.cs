@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>The dragged pointer moved this frame.</summary>
 public interface IDragHandler
 {
-    void OnDrag(PointerEventData eventData);
+    void OnDrag(PointerEvent eventData);
 }

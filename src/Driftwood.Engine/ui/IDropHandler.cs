@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>A drag ended over this object (the nearest handler up from the hit).</summary>
 public interface IDropHandler
 {
-    void OnDrop(PointerEventData eventData);
+    void OnDrop(PointerEvent eventData);
 }

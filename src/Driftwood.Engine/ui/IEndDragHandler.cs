@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>The button of a drag came up.</summary>
 public interface IEndDragHandler
 {
-    void OnEndDrag(PointerEventData eventData);
+    void OnEndDrag(PointerEvent eventData);
 }

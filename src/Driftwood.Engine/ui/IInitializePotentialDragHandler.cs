@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>A press may turn into a drag of this object; clear UseDragThreshold to drag at once.</summary>
 public interface IInitializePotentialDragHandler
 {
-    void OnInitializePotentialDrag(PointerEventData eventData);
+    void OnInitializePotentialDrag(PointerEvent eventData);
 }

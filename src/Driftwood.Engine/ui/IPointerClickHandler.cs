@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>Down and up over the same handler, without a drag in between.</summary>
 public interface IPointerClickHandler
 {
-    void OnPointerClick(PointerEventData eventData);
+    void OnPointerClick(PointerEvent eventData);
 }

@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>A mouse button went down over this object (the nearest handler up from the hit).</summary>
 public interface IPointerDownHandler
 {
-    void OnPointerDown(PointerEventData eventData);
+    void OnPointerDown(PointerEvent eventData);
 }

@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>The pointer came over this object or one of its children.</summary>
 public interface IPointerEnterHandler
 {
-    void OnPointerEnter(PointerEventData eventData);
+    void OnPointerEnter(PointerEvent eventData);
 }

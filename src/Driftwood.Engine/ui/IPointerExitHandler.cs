@@ -3,5 +3,5 @@ namespace Driftwood.Engine.UI;
 /// <summary>The pointer left this object and its children.</summary>
 public interface IPointerExitHandler
 {
-    void OnPointerExit(PointerEventData eventData);
+    void OnPointerExit(PointerEvent eventData);
 }

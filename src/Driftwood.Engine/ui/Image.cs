@@ -3,9 +3,9 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Engine.UI;
 
 /// <summary>A sprite (or a plain colour, without one) drawn over the rectangle.</summary>
-public sealed class Image : Graphic
+public sealed class Image : UiVisual
 {
-    [SerializeField] private float _fillAmount = 1f;
+    [SceneData] private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
 

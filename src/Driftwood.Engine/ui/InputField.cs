@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
@@ -10,10 +10,10 @@ namespace Driftwood.Engine.UI;
 /// disabled, raises <see cref="OnEndEdit"/> with the text. <see cref="TextComponent"/> shows the text and
 /// <see cref="Placeholder"/> is shown while it is empty; the host draws a caret after the text while focused.
 /// </remarks>
-public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDeselectHandler
+public sealed class InputField : UiControl, IPointerClickHandler, ISelectHandler, IDeselectHandler
 {
-    [SerializeField] private string _content = "";
-    [SerializeField] private int _characterLimit;
+    [SceneData] private string _content = "";
+    [SceneData] private int _characterLimit;
 
     public string Content
     {
@@ -34,7 +34,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     public Text? TextComponent { get; set; }
 
-    public Graphic? Placeholder { get; set; }
+    public UiVisual? Placeholder { get; set; }
 
     public UiEvent<string> OnValueChanged { get; set; } = new();
 
@@ -42,7 +42,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     public bool IsFocused { get; private set; }
 
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnPointerClick(PointerEvent eventData)
     {
         if (eventData.Button == MouseButton.Left)
             Focus();
@@ -52,14 +52,14 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     public void Focus()
     {
         if (IsInteractable())
-            EventSystem.SetSelected(SceneObject);
+            PointerRouter.SetSelected(SceneObject);
     }
 
     /// <summary>Stops editing, as Enter does; raises <see cref="OnEndEdit"/> if it was being edited.</summary>
     public void EndEdit()
     {
-        if (EventSystem.Selected == SceneObject)
-            EventSystem.SetSelected(null);
+        if (PointerRouter.Selected == SceneObject)
+            PointerRouter.SetSelected(null);
         OnDeselect();
     }
 
@@ -73,19 +73,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         OnEndEdit.Invoke(_content);
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
-        base.OnEnable();
+        base.OnActivate();
         Show();
     }
 
-    protected internal override void OnDisable()
+    protected internal override void OnDeactivate()
     {
         EndEdit();
-        base.OnDisable();
+        base.OnDeactivate();
     }
 
-    protected internal override void Update()
+    protected internal override void OnFrame()
     {
         if (!IsFocused || SceneObject.World is not { } world)
             return;
@@ -96,10 +96,10 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
             if (!char.IsControl(c))
                 text += c;
         }
-        if (input.GetKeyDown(Key.Backspace) && text.Length > 0)
+        if (input.Pressed(Key.Backspace) && text.Length > 0)
             text = text[..^1];
         SetContent(text);
-        if (input.GetKeyDown(Key.Enter))
+        if (input.Pressed(Key.Enter))
             EndEdit();
     }
 

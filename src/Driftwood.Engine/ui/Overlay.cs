@@ -2,7 +2,7 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.UI;
 
-/// <summary>Immediate drawing over every canvas, called from <c>OnGUI</c> (a dragged item's icon at the pointer).</summary>
+/// <summary>Immediate drawing over every canvas, called from <c>OnOverlay</c> (a dragged item's icon at the pointer).</summary>
 /// <remarks>Rectangles are screen pixels from the top-left corner, y down, as GUI code computes them.</remarks>
 public static class Overlay
 {
@@ -17,12 +17,12 @@ public static class Overlay
     public static IReadOnlyList<OverlayItem> ItemsThisFrame(World world)
     {
         var frame = world.Service<OverlayFrame>();
-        return frame.Frame == world.Time.FrameCount ? frame.Items : [];
+        return frame.Frame == world.Time.Frame ? frame.Items : [];
     }
 
     private static void Add(OverlayItem item)
     {
         var world = World.Current;
-        world.Service<OverlayFrame>().Add(world.Time.FrameCount, item);
+        world.Service<OverlayFrame>().Add(world.Time.Frame, item);
     }
 }

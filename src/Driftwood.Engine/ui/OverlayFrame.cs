@@ -10,7 +10,7 @@ public sealed class OverlayFrame
 {
     private readonly List<OverlayItem> _items = [];
 
-    /// <summary>The frame number (<c>Time.FrameCount</c>) the items belong to.</summary>
+    /// <summary>The frame number (<c>Time.Frame</c>) the items belong to.</summary>
     public int Frame { get; private set; } = -1;
 
     public IReadOnlyList<OverlayItem> Items => _items;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
@@ -15,7 +15,7 @@ internal sealed class PointerInput
     /// <summary>Pixels a held pointer must move before a press becomes a drag, so a shaky click stays a click.</summary>
     public const float DragThreshold = 5f;
 
-    private readonly PointerEventData[] _buttons =
+    private readonly PointerEvent[] _buttons =
         [new(MouseButton.Left), new(MouseButton.Right), new(MouseButton.Middle)];
 
     private List<SceneObject> _hovered = [];
@@ -28,16 +28,16 @@ internal sealed class PointerInput
     /// <summary>Processes this frame's pointer; a second call in the same frame (two scenes' systems) does nothing.</summary>
     public void Process(World world)
     {
-        if (_processedFrame == world.Time.FrameCount)
+        if (_processedFrame == world.Time.Frame)
             return;
-        _processedFrame = world.Time.FrameCount;
+        _processedFrame = world.Time.Frame;
 
         var input = world.Input;
         var onUi = !world.Cursor.Locked;
-        var position = input.MousePosition;
+        var position = input.PointerPosition;
         var delta = _lastPosition is { } last ? position - last : Vector2.Zero;
         _lastPosition = position;
-        var hit = onUi ? UiDrawList.Raycast(world, position) : null;
+        var hit = onUi ? UiDrawList.RayCast(world, position) : null;
 
         foreach (var data in _buttons)
         {
@@ -51,9 +51,9 @@ internal sealed class PointerInput
         for (var b = 0; b < _buttons.Length; b++)
         {
             var data = _buttons[b];
-            if (onUi && input.GetMouseButtonDown(b))
+            if (onUi && input.Pressed(b))
                 Press(data, hit);
-            else if (data.IsPressed && !(onUi && input.GetMouseButton(b)))
+            else if (data.IsPressed && !(onUi && input.Held(b)))
                 Release(data, hit);
         }
         Drag(_buttons[0]);
@@ -71,7 +71,7 @@ internal sealed class PointerInput
         ExecuteEvents.Execute<ISelectHandler>(obj, data, static (h, _) => h.OnSelect(), nameof(ISelectHandler.OnSelect));
     }
 
-    private void Press(PointerEventData data, SceneObject? hit)
+    private void Press(PointerEvent data, SceneObject? hit)
     {
         data.IsPressed = true;
         data.PressPosition = data.Position;
@@ -91,7 +91,7 @@ internal sealed class PointerInput
             data.PointerDrag, data, static (h, e) => h.OnInitializePotentialDrag(e), nameof(IInitializePotentialDragHandler.OnInitializePotentialDrag));
     }
 
-    private static void Release(PointerEventData data, SceneObject? hit)
+    private static void Release(PointerEvent data, SceneObject? hit)
     {
         ExecuteEvents.Execute<IPointerUpHandler>(data.PointerPress, data, static (h, e) => h.OnPointerUp(e), nameof(IPointerUpHandler.OnPointerUp));
         var clickHandler = ExecuteEvents.FindHandler<IPointerClickHandler>(hit);
@@ -106,7 +106,7 @@ internal sealed class PointerInput
     }
 
     /// <summary>Exits for the objects the pointer left, leaf first, then enters for the new ones, leaf first; drags included.</summary>
-    private void Hover(SceneObject? hit, PointerEventData data)
+    private void Hover(SceneObject? hit, PointerEvent data)
     {
         data.PointerEnter = hit;
         _chain.Clear();
@@ -125,7 +125,7 @@ internal sealed class PointerInput
         (_hovered, _chain) = (_chain, _hovered);
     }
 
-    private static void Drag(PointerEventData data)
+    private static void Drag(PointerEvent data)
     {
         if (!data.IsPressed || !data.PointerDrag.IsAlive() || data.Delta == Vector2.Zero)
             return;

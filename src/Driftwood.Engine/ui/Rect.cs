@@ -5,7 +5,7 @@ namespace Driftwood.Engine.UI;
 
 /// <summary>An axis-aligned rectangle: a corner (<see cref="X"/>, <see cref="Y"/>) and a size.</summary>
 /// <remarks>
-/// Which corner depends on the space: rectangles of <see cref="RectTransform"/> are y up, so (X, Y) is the bottom-left
+/// Which corner depends on the space: rectangles of <see cref="UiRect"/> are y up, so (X, Y) is the bottom-left
 /// corner; overlay rectangles are top-down, so (X, Y) is the top-left corner.
 /// </remarks>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

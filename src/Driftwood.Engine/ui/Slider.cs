@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
@@ -11,15 +11,15 @@ namespace Driftwood.Engine.UI;
 /// The slider drives the anchors of <see cref="FillRect"/> (from the start to the value) and <see cref="HandleRect"/>
 /// (at the value). A press on the track jumps to the pointer; a press on the handle keeps its grip while dragging.
 /// </remarks>
-public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
+public sealed class Slider : UiControl, IDragHandler, IInitializePotentialDragHandler
 {
-    [SerializeField] private float _minValue;
-    [SerializeField] private float _maxValue = 1f;
-    [SerializeField] private bool _wholeNumbers;
-    [SerializeField] private float _value;
-    [SerializeField] private SliderDirection _direction;
-    [SerializeField] private RectTransform? _fillRect;
-    [SerializeField] private RectTransform? _handleRect;
+    [SceneData] private float _minValue;
+    [SceneData] private float _maxValue = 1f;
+    [SceneData] private bool _wholeNumbers;
+    [SceneData] private float _value;
+    [SceneData] private SliderDirection _direction;
+    [SceneData] private UiRect? _fillRect;
+    [SceneData] private UiRect? _handleRect;
     [NonSerialized] private Vector2 _grip;
 
     public UiEvent<float> OnValueChanged { get; set; } = new();
@@ -81,7 +81,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     }
 
     /// <summary>The fill, stretched from the start of the track to the value.</summary>
-    public RectTransform? FillRect
+    public UiRect? FillRect
     {
         get => _fillRect;
         set
@@ -92,7 +92,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     }
 
     /// <summary>The handle, moved to the value; its parent's rectangle is the track the pointer is read against.</summary>
-    public RectTransform? HandleRect
+    public UiRect? HandleRect
     {
         get => _handleRect;
         set
@@ -108,7 +108,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     public void SetValueWithoutNotify(float value) => Set(value, false);
 
-    public override void OnPointerDown(PointerEventData eventData)
+    public override void OnPointerDown(PointerEvent eventData)
     {
         base.OnPointerDown(eventData);
         if (eventData.Button != MouseButton.Left || !IsInteractable())
@@ -123,18 +123,18 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         FollowPointer(eventData.Position);
     }
 
-    public void OnDrag(PointerEventData eventData)
+    public void OnDrag(PointerEvent eventData)
     {
         if (eventData.Button == MouseButton.Left && IsInteractable())
             FollowPointer(eventData.Position);
     }
 
     // The handle follows the pointer from the first pixel, without the drag threshold.
-    public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
+    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
-        base.OnEnable();
+        base.OnActivate();
         UpdateVisuals();
     }
 
@@ -157,9 +157,9 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     private void FollowPointer(Vector2 screenPoint)
     {
-        var track = _handleRect?.Transform.Parent?.SceneObject.GetComponent<RectTransform>()
-            ?? _fillRect?.Transform.Parent?.SceneObject.GetComponent<RectTransform>()
-            ?? RectTransform.Of(SceneObject);
+        var track = _handleRect?.Transform.Parent?.SceneObject.GetComponent<UiRect>()
+            ?? _fillRect?.Transform.Parent?.SceneObject.GetComponent<UiRect>()
+            ?? UiRect.Of(SceneObject);
         if (!track.ScreenToLocal(screenPoint, out var local))
             return;
         var rect = track.Rect;

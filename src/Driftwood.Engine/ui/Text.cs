@@ -5,7 +5,7 @@ namespace Driftwood.Engine.UI;
 /// <see cref="FontSize"/> is in canvas units; the host multiplies it by the element's pixels per unit. Text does not
 /// catch the pointer by default, so a label never hides the button under it.
 /// </remarks>
-public sealed class Text : Graphic
+public sealed class Text : UiVisual
 {
     public Text() => RaycastTarget = false;
 

@@ -1,13 +1,13 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
 /// <summary>An on/off control: a click flips <see cref="IsOn"/>, and its checkmark graphic is shown while on.</summary>
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : UiControl, IPointerClickHandler
 {
-    [SerializeField] private bool _isOn;
-    [SerializeField] private Graphic? _graphic;
+    [SceneData] private bool _isOn;
+    [SceneData] private UiVisual? _graphic;
 
     public UiEvent<bool> OnValueChanged { get; set; } = new();
 
@@ -19,7 +19,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     }
 
     /// <summary>The checkmark, enabled exactly while on.</summary>
-    public Graphic? Graphic
+    public UiVisual? UiVisual
     {
         get => _graphic;
         set
@@ -31,15 +31,15 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnPointerClick(PointerEvent eventData)
     {
         if (eventData.Button == MouseButton.Left && IsInteractable())
             IsOn = !_isOn;
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnActivate()
     {
-        base.OnEnable();
+        base.OnActivate();
         ShowState();
     }
 

@@ -1,14 +1,14 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
-/// <summary>An on-screen named button: held while pressed, read through <c>Input.GetButton(ButtonName)</c> with the device's.</summary>
+/// <summary>An on-screen named button: held while pressed, read through <c>Input.Held(ButtonName)</c> with the device's.</summary>
 /// <remarks>
 /// The press counts from the next frame's input sample, like a key. A button control on the same object that is
 /// not interactable blocks the press. Releasing the pointer anywhere, or disabling the button, lets it go.
 /// </remarks>
-public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHandler
+public sealed class TouchButton : Script, IPointerDownHandler, IPointerUpHandler
 {
     [NonSerialized] private bool _held;
 
@@ -16,21 +16,21 @@ public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     public bool IsHeld => _held;
 
-    public void OnPointerDown(PointerEventData eventData)
+    public void OnPointerDown(PointerEvent eventData)
     {
-        if (eventData.Button == MouseButton.Left && (GetComponent<Selectable>() is not { } control || control.IsInteractable()))
+        if (eventData.Button == MouseButton.Left && (GetComponent<UiControl>() is not { } control || control.IsInteractable()))
             SetHeld(true);
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public void OnPointerUp(PointerEvent eventData)
     {
         if (eventData.Button == MouseButton.Left)
             SetHeld(false);
     }
 
-    protected internal override void Awake() => _ = RectTransform.Of(SceneObject);
+    protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
 
-    protected internal override void OnDisable() => SetHeld(false);
+    protected internal override void OnDeactivate() => SetHeld(false);
 
     private void SetHeld(bool held)
     {

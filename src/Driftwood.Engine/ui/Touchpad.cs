@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 
 namespace Driftwood.Engine.UI;
 
@@ -8,9 +8,9 @@ namespace Driftwood.Engine.UI;
 /// <remarks>
 /// The movement is in canvas units (reference pixels), so the same swipe turns as far on any screen size. It is
 /// written to the touch axis <see cref="AxisName"/> when the drag moves and set back to zero in the next
-/// <c>LateUpdate</c>: each frame's Update reads the movement of the previous frame's events, once.
+/// <c>OnAfterFrame</c>: each frame's OnFrame reads the movement of the previous frame's events, once.
 /// </remarks>
-public sealed class Touchpad : Behaviour, IDragHandler, IInitializePotentialDragHandler, IEndDragHandler
+public sealed class Touchpad : Script, IDragHandler, IInitializePotentialDragHandler, IEndDragHandler
 {
     [NonSerialized] private Vector2 _frameDelta;
 
@@ -21,29 +21,29 @@ public sealed class Touchpad : Behaviour, IDragHandler, IInitializePotentialDrag
     /// <summary>The movement written for this frame.</summary>
     public Vector2 FrameDelta => _frameDelta;
 
-    public void OnDrag(PointerEventData eventData)
+    public void OnDrag(PointerEvent eventData)
     {
         if (eventData.Button != MouseButton.Left)
             return;
-        var pixelsPerUnit = RectTransform.Of(SceneObject).PixelsPerUnit;
+        var pixelsPerUnit = UiRect.Of(SceneObject).PixelsPerUnit;
         if (pixelsPerUnit > 0f)
             Write(_frameDelta + eventData.Delta / pixelsPerUnit * Sensitivity);
     }
 
-    public void OnEndDrag(PointerEventData eventData) => Write(Vector2.Zero);
+    public void OnEndDrag(PointerEvent eventData) => Write(Vector2.Zero);
 
     // A look drag turns from the first pixel, without the drag threshold.
-    public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
+    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
 
-    protected internal override void Awake() => _ = RectTransform.Of(SceneObject);
+    protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
 
-    protected internal override void LateUpdate()
+    protected internal override void OnAfterFrame()
     {
         if (_frameDelta != Vector2.Zero)
             Write(Vector2.Zero);
     }
 
-    protected internal override void OnDisable() => Write(Vector2.Zero);
+    protected internal override void OnDeactivate() => Write(Vector2.Zero);
 
     private void Write(Vector2 delta)
     {

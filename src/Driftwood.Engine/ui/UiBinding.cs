@@ -11,7 +11,7 @@ namespace Driftwood.Engine.UI;
 [Serializable]
 public sealed class UiBinding
 {
-    public UiBinding(Behaviour target, string methodName, BindingArgument argument, object? value)
+    public UiBinding(Script target, string methodName, BindingArgument argument, object? value)
     {
         Target = target;
         MethodName = methodName;
@@ -33,7 +33,7 @@ public sealed class UiBinding
         }
     }
 
-    public Behaviour Target { get; private set; }
+    public Script Target { get; private set; }
 
     public string MethodName { get; private set; }
 
@@ -66,7 +66,7 @@ public sealed class UiBinding
             CallByName(Target, MethodName, value);
     }
 
-    private static void CallByName(Behaviour target, string name, object? value)
+    private static void CallByName(Script target, string name, object? value)
     {
         if (!MethodCache.TryInvoke(target, name, value))
             Log.Warning($"'{target.Name}' ({target.GetType().Name}) has no method '{name}' for its UI binding; the call is skipped.");

@@ -17,19 +17,19 @@ public abstract class UiEventBase
     public IReadOnlyList<UiBinding> Bindings => _bindings;
 
     /// <summary>Binds a method by name; it gets the event's value if it takes one of that type, otherwise nothing.</summary>
-    public void Bind(Behaviour target, string methodName) =>
+    public void Bind(Script target, string methodName) =>
         Add(target, methodName, BindingArgument.EventValue, null, EventValueType);
 
-    public void Bind(Behaviour target, string methodName, int argument) =>
+    public void Bind(Script target, string methodName, int argument) =>
         Add(target, methodName, BindingArgument.Int, argument, typeof(int));
 
-    public void Bind(Behaviour target, string methodName, float argument) =>
+    public void Bind(Script target, string methodName, float argument) =>
         Add(target, methodName, BindingArgument.Float, argument, typeof(float));
 
-    public void Bind(Behaviour target, string methodName, string argument) =>
+    public void Bind(Script target, string methodName, string argument) =>
         Add(target, methodName, BindingArgument.String, argument ?? "", typeof(string));
 
-    public void Bind(Behaviour target, string methodName, bool argument) =>
+    public void Bind(Script target, string methodName, bool argument) =>
         Add(target, methodName, BindingArgument.Bool, argument, typeof(bool));
 
     /// <summary>Removes every binding (runtime listeners stay).</summary>
@@ -58,7 +58,7 @@ public abstract class UiEventBase
         }
     }
 
-    private void Add(Behaviour target, string methodName, BindingArgument argument, object? value, Type? argumentType)
+    private void Add(Script target, string methodName, BindingArgument argument, object? value, Type? argumentType)
     {
         ArgumentNullException.ThrowIfNull(target);
         var type = target.GetType();

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.UI;
 
 /// <summary>Builds canvases and dresses rectangles as the standard controls, in the house look, for scenes built in code.</summary>
 /// <remarks>
-/// Make the rectangle with <see cref="RectTransform.Create(string, Transform?, Vector2, Vector2, Vector2, Vector2, Vector2?)"/>,
+/// Make the rectangle with <see cref="UiRect.Create(string, Transform?, Vector2, Vector2, Vector2, Vector2, Vector2?)"/>,
 /// then add a control to it here. Child objects get the names the controls are usually looked up by
 /// ("Text", "Background", "Fill Area/Fill", "Handle Slide Area/Handle", "Checkmark", "Placeholder").
 /// </remarks>
@@ -18,17 +18,17 @@ public static class UiFactory
     public static Canvas CreateCanvas(string name = "Canvas", int sortOrder = 0)
     {
         var obj = new SceneObject(name);
-        obj.AddComponent<RectTransform>();
+        obj.AddComponent<UiRect>();
         var canvas = obj.AddComponent<Canvas>();
         canvas.SortOrder = sortOrder;
         return canvas;
     }
 
     /// <summary>A dark translucent panel with round corners.</summary>
-    public static Image AddPanel(RectTransform rect, Color? color = null) =>
+    public static Image AddPanel(UiRect rect, Color? color = null) =>
         AddImage(rect, Sprites.Panel, color ?? UiStyle.PanelColor, ImageType.Sliced);
 
-    public static Image AddImage(RectTransform rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple)
+    public static Image AddImage(UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple)
     {
         var image = rect.SceneObject.AddComponent<Image>();
         image.Sprite = sprite;
@@ -38,7 +38,7 @@ public static class UiFactory
     }
 
     public static Text AddLabel(
-        RectTransform rect, string content, int fontSize = UiStyle.FontMedium, TextAnchor alignment = TextAnchor.MiddleCenter)
+        UiRect rect, string content, int fontSize = UiStyle.FontMedium, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = rect.SceneObject.AddComponent<Text>();
         text.Content = content;
@@ -49,17 +49,17 @@ public static class UiFactory
     }
 
     /// <summary>An accent-coloured button with a centred label in a child "Text".</summary>
-    public static Button AddButton(RectTransform rect, string label)
+    public static Button AddButton(UiRect rect, string label)
     {
         AddImage(rect, Sprites.Panel, UiStyle.AccentColor, ImageType.Sliced);
         var button = rect.SceneObject.AddComponent<Button>();
-        var text = AddLabel(RectTransform.CreateStretched("Text", rect.Transform), label);
+        var text = AddLabel(UiRect.CreateStretched("Text", rect.Transform), label);
         text.Bold = true;
         return button;
     }
 
     /// <summary>A left-to-right slider with a track, an accent fill and a round handle.</summary>
-    public static Slider AddSlider(RectTransform rect, float minValue = 0f, float maxValue = 1f, bool wholeNumbers = false)
+    public static Slider AddSlider(UiRect rect, float minValue = 0f, float maxValue = 1f, bool wholeNumbers = false)
     {
         var background = Child("Background", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
         AddImage(background, Sprites.Panel, UiStyle.MutedColor, ImageType.Sliced);
@@ -72,7 +72,7 @@ public static class UiFactory
         var knob = AddImage(handle, Sprites.Circle);
 
         var slider = rect.SceneObject.AddComponent<Slider>();
-        slider.TargetGraphic = knob;
+        slider.TargetVisual = knob;
         slider.FillRect = fill;
         slider.HandleRect = handle;
         slider.MinValue = minValue;
@@ -82,25 +82,25 @@ public static class UiFactory
     }
 
     /// <summary>A box ("Background" with a "Checkmark") at the left and a "Label" beside it.</summary>
-    public static Toggle AddToggle(RectTransform rect, string label, bool isOn = false)
+    public static Toggle AddToggle(UiRect rect, string label, bool isOn = false)
     {
-        var box = RectTransform.Create("Background", rect.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f),
+        var box = UiRect.Create("Background", rect.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f),
             new Vector2(16f, 0f), new Vector2(32f, 32f));
         var boxImage = AddImage(box, Sprites.Panel, UiStyle.PanelColor, ImageType.Sliced);
         var check = Child("Checkmark", box, Vector2.Zero, Vector2.One, new Vector2(-6f, -6f));
         var checkImage = AddImage(check, Sprites.Checkmark, UiStyle.AccentColor);
-        var labelRect = RectTransform.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
+        var labelRect = UiRect.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
         AddLabel(labelRect, label, UiStyle.FontMedium, TextAnchor.MiddleLeft);
 
         var toggle = rect.SceneObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = boxImage;
-        toggle.Graphic = checkImage;
+        toggle.TargetVisual = boxImage;
+        toggle.UiVisual = checkImage;
         toggle.SetIsOnWithoutNotify(isOn);
         return toggle;
     }
 
     /// <summary>A panel-coloured field with a "Placeholder" and a "Text", left aligned.</summary>
-    public static InputField AddInputField(RectTransform rect, string placeholder = "")
+    public static InputField AddInputField(UiRect rect, string placeholder = "")
     {
         AddPanel(rect);
         var hint = AddLabel(Inset("Placeholder", rect), placeholder, UiStyle.FontMedium, TextAnchor.MiddleLeft);
@@ -115,25 +115,25 @@ public static class UiFactory
     }
 
     /// <summary>A floating joystick over the whole rectangle, with a ring that appears where it is pressed.</summary>
-    public static FloatingJoystick AddJoystick(RectTransform area, float diameter = 180f)
+    public static Joystick AddJoystick(UiRect area, float diameter = 180f)
     {
         AddImage(area, null, UiStyle.TouchAreaColor);
-        var background = RectTransform.Create("Background", area.Transform, Vector2.Zero, Vector2.Zero,
+        var background = UiRect.Create("Background", area.Transform, Vector2.Zero, Vector2.Zero,
             new Vector2(diameter, diameter), new Vector2(diameter, diameter));
         AddImage(background, Sprites.Ring, new Color(1f, 1f, 1f, 0.35f));
-        var handle = RectTransform.Create("Handle", background.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f),
+        var handle = UiRect.Create("Handle", background.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f),
             Vector2.Zero, new Vector2(diameter * 0.45f, diameter * 0.45f));
         AddImage(handle, Sprites.Circle, new Color(1f, 1f, 1f, 0.6f));
         background.SceneObject.SetActive(false);
 
-        var stick = area.SceneObject.AddComponent<FloatingJoystick>();
+        var stick = area.SceneObject.AddComponent<Joystick>();
         stick.Background = background;
         stick.Handle = handle;
         return stick;
     }
 
     /// <summary>A see-through look area.</summary>
-    public static Touchpad AddTouchpad(RectTransform area, float sensitivity = 0.1f)
+    public static Touchpad AddTouchpad(UiRect area, float sensitivity = 0.1f)
     {
         AddImage(area, null, UiStyle.TouchAreaColor);
         var pad = area.SceneObject.AddComponent<Touchpad>();
@@ -142,18 +142,18 @@ public static class UiFactory
     }
 
     /// <summary>A round translucent named button with a label (the key hint, "Take [R]", goes in the label).</summary>
-    public static TouchButton AddTouchButton(RectTransform rect, string buttonName, string label)
+    public static TouchButton AddTouchButton(UiRect rect, string buttonName, string label)
     {
         AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
-        AddLabel(RectTransform.CreateStretched("Text", rect.Transform), label, UiStyle.FontSmall).Bold = true;
+        AddLabel(UiRect.CreateStretched("Text", rect.Transform), label, UiStyle.FontSmall).Bold = true;
         var button = rect.SceneObject.AddComponent<TouchButton>();
         button.ButtonName = buttonName;
         return button;
     }
 
-    private static RectTransform Child(string name, RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 sizeDelta) =>
-        RectTransform.Create(name, parent.Transform, anchorMin, anchorMax, Vector2.Zero, sizeDelta);
+    private static UiRect Child(string name, UiRect parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 sizeDelta) =>
+        UiRect.Create(name, parent.Transform, anchorMin, anchorMax, Vector2.Zero, sizeDelta);
 
-    private static RectTransform Inset(string name, RectTransform parent) =>
+    private static UiRect Inset(string name, UiRect parent) =>
         Child(name, parent, Vector2.Zero, Vector2.One, new Vector2(-2f * FieldInset, -FieldInset));
 }

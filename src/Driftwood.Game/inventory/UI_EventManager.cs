@@ -5,13 +5,13 @@ namespace Driftwood.Game.Inventory;
 
 /// <summary>The inventory's event hub: turns what happened to the inventory into on-screen notifications.</summary>
 /// <remarks>The refresh and drag announcements are extension points with no effect of their own.</remarks>
-public sealed class UI_EventManager : Behaviour
+public sealed class UI_EventManager : Script
 {
     public const string InventoryFullMessage = "Inventory is full";
 
     public NotificationManager? notificationManager;
 
-    protected override void Awake() => notificationManager = FindObjectOfType<NotificationManager>();
+    protected override void OnCreate() => notificationManager = FindFirst<NotificationManager>();
 
     /// <summary>A unit of <paramref name="item"/> (a template) was stored in <paramref name="slot"/>.</summary>
     public void PickupItemEvent(SceneObject item, int slot, bool stacked) => notificationManager?.AboutNewItem(item);

@@ -5,8 +5,7 @@ using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
 using Driftwood.Game.Sea.Player;
-using Driftwood.Game.Sea.World;
-using Random = Driftwood.Engine.App.Random;
+using Driftwood.Game.Sea.Drift;
 
 namespace Driftwood.Game.Inventory;
 
@@ -41,8 +40,8 @@ public sealed partial class UI_Inventory
     {
         if (cam is null)
             return;
-        var ray = cam.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f));
-        if (!Physics.Raycast(ray.Origin, ray.Direction, out var hit, pickupRange))
+        var ray = cam.RayThroughViewport(new Vector3(0.5f, 0.5f, 0f));
+        if (!Queries.RayCast(ray.Origin, ray.Direction, out var hit, pickupRange))
             return;
         var target = hit.Collider.SceneObject;
         if (target.GetComponent<UI_Item>() is { isMovable: true })
@@ -162,7 +161,7 @@ public sealed partial class UI_Inventory
     {
         if (item.IsTemplate)
             return;
-        if (item.CompareTag(ResourceTag))
+        if (item.HasTag(ResourceTag))
             item.Transform.Position = UpstreamPoint();
         else
             Destroy(item);
@@ -195,6 +194,6 @@ public sealed partial class UI_Inventory
     private void Play(AudioClip? clip)
     {
         if (clip is not null)
-            GetComponent<AudioSource>()?.PlayOneShot(clip, 1f);
+            GetComponent<AudioSource>()?.PlayOnce(clip, 1f);
     }
 }

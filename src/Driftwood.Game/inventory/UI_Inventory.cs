@@ -3,7 +3,7 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Sea.Flow;
@@ -16,7 +16,7 @@ namespace Driftwood.Game.Inventory;
 /// Slots hold templates of the item table with a count and a durability in parallel lists (index = slot id).
 /// Every change of the lists ends with <see cref="UpdateInventoryUI"/>.
 /// </remarks>
-public sealed partial class UI_Inventory : Behaviour
+public sealed partial class UI_Inventory : Script
 {
     /// <summary>Name of the inventory root object, which also carries the item table and the event hub.</summary>
     public const string RootName = "Stockpile Suite";
@@ -92,37 +92,37 @@ public sealed partial class UI_Inventory : Behaviour
     /// <summary>The preview panel's refresh, run by every redraw not flagged by <see cref="tempBlickActiveItemPreview"/>.</summary>
     [NonSerialized] public Action? PreviewRefresh;
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
         // A new scene's inventory starts with no drag under way, whatever the previous scene left.
         ResetDragState();
         playerStats = player?.GetComponent<PlayerStats>();
         itemsList = GetComponent<UI_ItemsList>();
-        gameCanvas = FindObjectOfType<GameCanvas>();
+        gameCanvas = FindFirst<GameCanvas>();
         if (autoAddSlots)
             BuildSlotLists();
         if (autoAdjustSlotsID)
             NumberSlots();
     }
 
-    protected override void Update()
+    protected override void OnFrame()
     {
-        if (Input.GetKeyDown(toggleInv))
+        if (Input.Pressed(toggleInv))
             ToggleInventoryByKey();
-        if (Input.GetKeyDown(pickupKey))
+        if (Input.Pressed(pickupKey))
         {
             PickupItemMethod();
             Log.Info("Take");
         }
         if (allowDragDrop && IsDragging)
         {
-            var pointer = Input.MousePosition;
+            var pointer = Input.PointerPosition;
             dragIconPosition = new Vector3(pointer.X, Input.ScreenSize.Y - pointer.Y, 0f);
         }
     }
 
     // The dragged item's icon at the pointer, drawn over every canvas at its texture size times the factor.
-    protected override void OnGUI()
+    protected override void OnOverlay()
     {
         if (!allowDragDrop || !IsDragging || itemsList?.RecordOf(dragItem)?.itemPreview is not { } icon)
             return;
@@ -148,8 +148,8 @@ public sealed partial class UI_Inventory : Behaviour
     {
         if (inventory is null)
             return;
-        inventory.SetActive(!inventory.ActiveSelf);
-        ToggleIn(inventory.ActiveSelf);
+        inventory.SetActive(!inventory.ActiveFlag);
+        ToggleIn(inventory.ActiveFlag);
     }
 
     /// <summary>An open panel frees the cursor, stops the player and blurs the view; closing undoes it.</summary>

@@ -8,7 +8,7 @@ namespace Driftwood.Game.Inventory;
 /// Slots hold the template of <see cref="UI_ItemsList.allItems"/> at <see cref="itemID"/>, never a scene object;
 /// per-unit state (count, durability) lives in the slot lists.
 /// </remarks>
-public sealed class UI_Item : Behaviour
+public sealed class UI_Item : Script
 {
     public int itemID;
     public Sprite? itemPreview;
@@ -39,7 +39,7 @@ public sealed class UI_Item : Behaviour
     public bool isMovable = true;
     public float buildHeight;
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
         if (inv is null)
             inv = SceneObject.Find(UI_Inventory.RootName);

@@ -5,7 +5,7 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Game.Inventory;
 
 /// <summary>The item table: entry k is the template whose <see cref="UI_Item.itemID"/> is k.</summary>
-public sealed class UI_ItemsList : Behaviour
+public sealed class UI_ItemsList : Script
 {
     public SceneObject[] allItems = [];
 
@@ -14,7 +14,7 @@ public sealed class UI_ItemsList : Behaviour
         itemID >= 0 && itemID < allItems.Length ? allItems[itemID]?.GetComponent<UI_Item>() : null;
 
     // Every lookup by id trusts the table; a mismatch found here would otherwise show up as the wrong item much later.
-    protected override void Awake()
+    protected override void OnCreate()
     {
         for (var k = 0; k < allItems.Length; k++)
         {

@@ -5,7 +5,7 @@ using Driftwood.Sdk.Analytics;
 namespace Driftwood.Game.Services;
 
 /// <summary>The game's one channel to the analytics service; made in the menu and kept across loads.</summary>
-public sealed class Analytics : Behaviour
+public sealed class Analytics : Script
 {
     private const string NotIdentified = "NOT_IDENTIFY";
     private const string LogPrefix = "Analytics screen: ";
@@ -16,7 +16,7 @@ public sealed class Analytics : Behaviour
 
     [NonSerialized] private AnalyticsService? _service;
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
         if (instance.IsAlive())
         {
@@ -28,7 +28,7 @@ public sealed class Analytics : Behaviour
         instance = this;
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         if (instance != this)
             return;

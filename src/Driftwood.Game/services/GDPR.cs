@@ -1,12 +1,12 @@
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Sea.Flow;
-using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Services;
 
 /// <summary>The data-protection question of the menu; "yes" and "no" are both stored answers.</summary>
-public sealed class GDPR : Behaviour
+public sealed class GDPR : Script
 {
     /// <summary>The key the menu's consent loop reads; analytics only sends once it holds 1.</summary>
     public const string ConsentKey = "result_gdpr_sdk";
@@ -19,7 +19,7 @@ public sealed class GDPR : Behaviour
     public SceneObject? noAnswerPanel;
     public string privacyLink = "https://driftwood.example.org/privacy";
 
-    protected override void OnEnable()
+    protected override void OnActivate()
     {
         mainMenu?.SetActive(false);
         mainPanel?.SetActive(true);
@@ -46,14 +46,14 @@ public sealed class GDPR : Behaviour
         SceneObject.SetActive(false);
     }
 
-    public void onPLClick() => Application.OpenURL(privacyLink);
+    public void onPLClick() => Platform.OpenLink(privacyLink);
 
     /// <summary>Whether the player said yes; analytics events are sent only then.</summary>
-    public static bool HasConsent => PlayerPrefs.GetInt(ConsentKey) == 1;
+    public static bool HasConsent => Prefs.Get(ConsentKey, 0) == 1;
 
     private static void Answer(int value)
     {
-        PlayerPrefs.SetInt(AnswerKey, value);
-        PlayerPrefs.SetInt(ConsentKey, value);
+        Prefs.Set(AnswerKey, value);
+        Prefs.Set(ConsentKey, value);
     }
 }

@@ -5,9 +5,9 @@ using Driftwood.Sdk.Tracker;
 namespace Driftwood.Game.Services;
 
 /// <summary>Hands the current activity to the install tracker once, when created.</summary>
-public sealed class Test : Behaviour
+public sealed class Test : Script
 {
-    protected override void Awake()
+    protected override void OnCreate()
     {
         try
         {

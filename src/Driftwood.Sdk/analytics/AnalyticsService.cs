@@ -59,12 +59,12 @@ public sealed class AnalyticsService
 
     private static void Append(AnalyticsEvent e)
     {
-        var folder = World.Current.Application.DataFolder;
+        var folder = World.Current.Platform.DataFolder;
         if (folder is null)
             return;
         var line = JsonSerializer.Serialize(new Dictionary<string, object?>
         {
-            ["frame"] = World.Current.Time.FrameCount.ToString(CultureInfo.InvariantCulture),
+            ["frame"] = World.Current.Time.Frame.ToString(CultureInfo.InvariantCulture),
             ["event"] = e.Name,
             ["parameters"] = e.Parameters,
         });

@@ -12,7 +12,7 @@ public sealed class PlatformActivity : IDisposable
     public bool IsDisposed { get; private set; }
 
     /// <summary>A handle to the application's current activity; dispose it after the call.</summary>
-    public static PlatformActivity Current() => new(Application.Identifier);
+    public static PlatformActivity Current() => new(Platform.PackageId);
 
     public void Dispose() => IsDisposed = true;
 }

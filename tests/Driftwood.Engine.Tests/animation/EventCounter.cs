@@ -3,7 +3,7 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Engine.Tests.Animation;
 
 /// <summary>Counts the animation events it receives by method name; also hosts routines.</summary>
-internal sealed class EventCounter : Behaviour
+internal sealed class EventCounter : Script
 {
     public Dictionary<string, int> Calls { get; } = [];
 

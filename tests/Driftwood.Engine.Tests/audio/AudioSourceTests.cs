@@ -15,13 +15,13 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void PlayOneShot_IsRecordedAndVoiced()
+    public void PlayOnce_IsRecordedAndVoiced()
     {
         using var world = TestWorld.Create();
         var source = Source(world);
         world.Step(1f / 60f);
 
-        source.PlayOneShot(HalfSecond, 0.5f);
+        source.PlayOnce(HalfSecond, 0.5f);
 
         Assert.Equal([new AudioPlay("Stockpile Suite", "Half", OneShot: true, Frame: 1)], world.Service<AudioLog>().Plays);
         var voice = Assert.Single(world.Service<AudioLog>().ActiveVoices);
@@ -38,7 +38,7 @@ public sealed class AudioSourceTests
         using var world = TestWorld.Create();
         var source = Source(world);
         if (oneShot)
-            source.PlayOneShot(HalfSecond);
+            source.PlayOnce(HalfSecond);
         else
             source.Play();
 
@@ -70,7 +70,7 @@ public sealed class AudioSourceTests
     {
         using var world = TestWorld.Create();
         var source = Source(world);
-        world.Time.TimeScale = 0f;
+        world.Time.Scale = 0f;
         source.Play();
 
         world.RunSeconds(0.6f);
@@ -86,14 +86,14 @@ public sealed class AudioSourceTests
         source.SceneObject.SetActive(false);
 
         source.Play();
-        source.PlayOneShot(HalfSecond);
+        source.PlayOnce(HalfSecond);
 
         Assert.False(source.IsPlaying);
         Assert.Empty(world.Service<AudioLog>().Plays);
     }
 
     [Fact]
-    public void PlayOnAwake_StartsTheClipWhenSwitchedOn()
+    public void AutoPlay_StartsTheClipWhenSwitchedOn()
     {
         using var world = TestWorld.Create();
         var obj = world.Spawn("Sea");

@@ -48,7 +48,7 @@ public sealed class InstantiateTests
 
         Assert.False(copy.IsTemplate);
         Assert.Empty(template.GetComponent<Recorder>()!.Journal);
-        Assert.Equal(["Awake Plank(Clone)", "OnEnable Plank(Clone)"], copy.GetComponent<Recorder>()!.Journal);
+        Assert.Equal(["OnCreate Plank(Clone)", "OnActivate Plank(Clone)"], copy.GetComponent<Recorder>()!.Journal);
         Assert.Equal(new Vector3(1, 2, 3), copy.Transform.Position);
         Assert.Equal(90f, copy.Transform.EulerAngles.Y);
     }
@@ -68,7 +68,7 @@ public sealed class InstantiateTests
         Assert.True(Vector3.Distance(new Vector3(10, 1, 2), copy.Transform.Position) < 1e-4f);
     }
 
-    private sealed class Linker : Behaviour
+    private sealed class Linker : Script
     {
         public SceneObject? Child;
         public SceneObject? Outside;

@@ -18,25 +18,25 @@ public sealed class LifecycleTests
             var c = new SceneObject("C");
             c.AddComponent<Recorder>().Journal = journal;
         });
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         return journal;
     }
 
     [Fact]
-    public void SceneLoad_RunsEveryAwakeThenEveryOnEnableThenStartsBeforeFirstUpdate()
+    public void SceneLoad_RunsEveryOnCreateThenEveryOnActivateThenFirstFramesBeforeFirstOnFrame()
     {
         using var world = TestWorld.Create();
         var journal = BuildTree(world);
         world.Step(1f / 60f);
 
         Assert.Equal(
-            ["Awake A", "Awake B", "Awake C", "OnEnable A", "OnEnable B", "OnEnable C",
-             "Start A", "Start B", "Start C", "Update A", "Update B", "Update C"],
+            ["OnCreate A", "OnCreate B", "OnCreate C", "OnActivate A", "OnActivate B", "OnActivate C",
+             "OnFirstFrame A", "OnFirstFrame B", "OnFirstFrame C", "OnFrame A", "OnFrame B", "OnFrame C"],
             journal);
     }
 
     [Fact]
-    public void InactiveChild_GetsAwakeAndOnEnableInsideSetActive()
+    public void InactiveChild_GetsOnCreateAndOnActivateInsideSetActive()
     {
         using var world = TestWorld.Create();
         var journal = BuildTree(world, childActive: false);
@@ -44,15 +44,15 @@ public sealed class LifecycleTests
         journal.Clear();
 
         SceneObject.Find("A")!.Transform.Find("B")!.SceneObject.SetActive(true);
-        Assert.Equal(["Awake B", "OnEnable B"], journal);
+        Assert.Equal(["OnCreate B", "OnActivate B"], journal);
 
         // Updates run in start order, so the late starter comes last.
         world.Step(1f / 60f);
-        Assert.Equal(["Awake B", "OnEnable B", "Start B", "Update A", "Update C", "Update B"], journal);
+        Assert.Equal(["OnCreate B", "OnActivate B", "OnFirstFrame B", "OnFrame A", "OnFrame C", "OnFrame B"], journal);
     }
 
     [Fact]
-    public void Deactivate_RunsOnDisableParentFirst_AndActivatingAgainSkipsAwake()
+    public void Deactivate_RunsOnDeactivateParentFirst_AndActivatingAgainSkipsOnCreate()
     {
         using var world = TestWorld.Create();
         var journal = BuildTree(world);
@@ -64,11 +64,11 @@ public sealed class LifecycleTests
         a.SetActive(false);
         a.SetActive(true);
 
-        Assert.Equal(["OnDisable A", "OnDisable B", "OnEnable A", "OnEnable B"], journal);
+        Assert.Equal(["OnDeactivate A", "OnDeactivate B", "OnActivate A", "OnActivate B"], journal);
     }
 
     [Fact]
-    public void OnDisableHandler_MayReparentAChildOutOfTheSubtree()
+    public void OnDeactivateHandler_MayReparentAChildOutOfTheSubtree()
     {
         using var world = TestWorld.Create();
         var parent = world.Spawn("parent");
@@ -76,17 +76,17 @@ public sealed class LifecycleTests
         child.Transform.SetParent(parent.Transform);
         var journal = new List<string>();
         child.AddComponent<Recorder>().Journal = journal;
-        parent.AddComponent<ReleaseChildOnDisable>();
+        parent.AddComponent<ReleaseChildOnDeactivate>();
 
         parent.SetActive(false);
 
-        Assert.True(child.ActiveInHierarchy);
+        Assert.True(child.IsActive);
         Assert.Null(child.Transform.Parent);
-        Assert.DoesNotContain("OnDisable child", journal);
+        Assert.DoesNotContain("OnDeactivate child", journal);
     }
 
     [Fact]
-    public void Destroy_MarksDeadAtOnce_AndRemovesWithOnDestroyAtEndOfFrame()
+    public void Destroy_MarksDeadAtOnce_AndRemovesWithOnDestroyedAtEndOfFrame()
     {
         using var world = TestWorld.Create();
         var obj = world.Spawn("doomed");
@@ -101,7 +101,7 @@ public sealed class LifecycleTests
         Assert.Null(SceneObject.Find("doomed"));
         Assert.Empty(journal);
         world.Step(1f / 60f);
-        Assert.Equal(["OnDisable doomed", "OnDestroy doomed"], journal);
+        Assert.Equal(["OnDeactivate doomed", "OnDestroyed doomed"], journal);
         Assert.DoesNotContain(obj, world.ActiveScene.Objects);
     }
 
@@ -122,14 +122,14 @@ public sealed class LifecycleTests
     public void ThrowingComponent_IsLoggedWithItsNames_AndTheFrameGoesOn()
     {
         using var world = new World();
-        world.Spawn("bad").AddComponent<ThrowsInUpdate>();
+        world.Spawn("bad").AddComponent<ThrowsInFrame>();
         var journal = new List<string>();
         world.Spawn("good").AddComponent<Recorder>().Journal = journal;
 
         world.Step(1f / 60f);
 
-        Assert.Contains(world.Errors(), e => e.Contains("ThrowsInUpdate.Update on 'bad'", StringComparison.Ordinal));
-        Assert.Contains("Update good", journal);
+        Assert.Contains(world.Errors(), e => e.Contains("ThrowsInFrame.OnFrame on 'bad'", StringComparison.Ordinal));
+        Assert.Contains("OnFrame good", journal);
     }
 
     [Fact]
@@ -160,13 +160,13 @@ public sealed class LifecycleTests
         Assert.Null(SceneObject.Find("template"));
     }
 
-    private sealed class ReleaseChildOnDisable : Behaviour
+    private sealed class ReleaseChildOnDeactivate : Script
     {
-        protected internal override void OnDisable() => Transform.GetChild(0).SetParent(null);
+        protected internal override void OnDeactivate() => Transform.GetChild(0).SetParent(null);
     }
 
-    private sealed class ThrowsInUpdate : Behaviour
+    private sealed class ThrowsInFrame : Script
     {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
     }
 }

@@ -29,7 +29,7 @@ public sealed class RoutineTests
     {
         using var world = TestWorld.Create();
         var host = world.Spawn("host").AddComponent<Host>();
-        world.Time.TimeScale = timeScale;
+        world.Time.Scale = timeScale;
 
         host.StartRoutine(host.Steps(new WaitSeconds(1f)));
         world.RunSeconds(seconds);
@@ -42,9 +42,9 @@ public sealed class RoutineTests
     {
         using var world = TestWorld.Create();
         var host = world.Spawn("host").AddComponent<Host>();
-        world.Time.TimeScale = 0f;
+        world.Time.Scale = 0f;
 
-        host.StartRoutine(host.Steps(new WaitSecondsRealtime(1f)));
+        host.StartRoutine(host.Steps(new WaitRealSeconds(1f)));
         world.RunSeconds(1.05f);
 
         Assert.Contains("step 1", host.Journal);
@@ -79,7 +79,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void Deactivation_EndsRoutines_ButDisablingTheBehaviourDoesNot()
+    public void Deactivation_EndsRoutines_ButDisablingTheScriptDoesNot()
     {
         using var world = TestWorld.Create();
         var obj = world.Spawn("host");
@@ -127,31 +127,31 @@ public sealed class RoutineTests
         var obj = world.Spawn("host");
         var host = obj.AddComponent<Host>();
 
-        host.Invoke(nameof(Host.Ping), 0.5f);
+        host.Schedule(nameof(Host.Ping), 0.5f);
         obj.SetActive(false);
-        Assert.True(host.IsInvoking(nameof(Host.Ping)));
+        Assert.True(host.IsScheduled(nameof(Host.Ping)));
         world.RunSeconds(0.4f);
         Assert.Empty(host.Journal);
         world.RunSeconds(0.2f);
 
         Assert.Equal(["ping"], host.Journal);
-        Assert.False(host.IsInvoking(nameof(Host.Ping)));
+        Assert.False(host.IsScheduled(nameof(Host.Ping)));
     }
 
     [Fact]
-    public void CancelInvoke_DropsTheCall()
+    public void CancelScheduled_DropsTheCall()
     {
         using var world = TestWorld.Create();
         var host = world.Spawn("host").AddComponent<Host>();
 
-        host.Invoke(nameof(Host.Ping), 0.1f);
-        host.CancelInvoke(nameof(Host.Ping));
+        host.Schedule(nameof(Host.Ping), 0.1f);
+        host.CancelScheduled(nameof(Host.Ping));
         world.RunSeconds(0.5f);
 
         Assert.Empty(host.Journal);
     }
 
-    private sealed class Host : Behaviour
+    private sealed class Host : Script
     {
         public readonly List<string> Journal = [];
 

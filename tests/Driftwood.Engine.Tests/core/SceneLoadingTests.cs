@@ -11,25 +11,25 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void LoadScene_HappensAtTheEndOfTheFrame_AfterTheOldSceneIsGone()
+    public void Load_HappensAtTheEndOfTheFrame_AfterTheOldSceneIsGone()
     {
         using var world = TestWorld.Create();
         var journal = new List<string>();
         RegisterTwoScenes(world, journal);
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         world.Step(1f / 60f);
-        world.Scenes.SceneLoaded += scene => journal.Add($"loaded {scene.Name}");
+        world.Scenes.Loaded += scene => journal.Add($"loaded {scene.Name}");
         journal.Clear();
 
-        SceneManager.LoadScene(1);
+        Scenes.Load(1);
         Assert.Empty(journal);
         world.Step(1f / 60f);
 
         Assert.Equal(
-            ["Update menu object", "OnDisable menu object", "OnDestroy menu object", "loaded sea",
-             "Awake sea object", "OnEnable sea object"],
+            ["OnFrame menu object", "OnDeactivate menu object", "OnDestroyed menu object", "loaded sea",
+             "OnCreate sea object", "OnActivate sea object"],
             journal);
-        Assert.Equal(1, world.ActiveScene.BuildIndex);
+        Assert.Equal(1, world.ActiveScene.Index);
     }
 
     [Fact]
@@ -37,9 +37,9 @@ public sealed class SceneLoadingTests
     {
         using var world = TestWorld.Create();
         RegisterTwoScenes(world, []);
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
 
-        var load = SceneManager.LoadSceneAsync(1);
+        var load = Scenes.LoadInBackground(1);
         var seen = new List<float>();
         for (var i = 0; i < 30 && !load.IsDone; i++)
         {
@@ -55,46 +55,46 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void KeptObject_SurvivesLoads_AndLoadResetsTimeScale()
+    public void KeptObject_SurvivesLoads_AndLoadResetsScale()
     {
         using var world = TestWorld.Create();
         RegisterTwoScenes(world, []);
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         var service = new SceneObject("Analytics");
         service.KeepAcrossLoads();
-        world.Time.TimeScale = 0f;
+        world.Time.Scale = 0f;
 
-        SceneManager.LoadScene(1);
+        Scenes.Load(1);
         world.Step(1f / 60f);
 
         Assert.True(service.IsAlive());
         Assert.Same(service, SceneObject.Find("Analytics"));
         Assert.Null(SceneObject.Find("menu object"));
-        Assert.Equal(1f, world.Time.TimeScale);
+        Assert.Equal(1f, world.Time.Scale);
     }
 
     [Fact]
-    public void OnDestroy_CanTellASceneUnloadFromADestroy()
+    public void OnDestroyed_CanTellASceneUnloadFromADestroy()
     {
         using var world = TestWorld.Create();
         var seen = new List<bool>();
         world.Scenes.Register(0, "menu", () => new SceneObject("a").AddComponent<UnloadWatcher>().Seen = seen);
         world.Scenes.Register(1, "sea", () => { });
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         var extra = new SceneObject("b");
         extra.AddComponent<UnloadWatcher>().Seen = seen;
 
         SceneObject.Destroy(extra);
         world.Step(1f / 60f);
-        world.Scenes.LoadSceneNow(1);
+        world.Scenes.LoadNow(1);
 
         Assert.Equal([false, true], seen);
     }
 
-    private sealed class UnloadWatcher : Behaviour
+    private sealed class UnloadWatcher : Script
     {
         public List<bool> Seen = [];
 
-        protected internal override void OnDestroy() => Seen.Add(SceneObject.Scene!.IsUnloading);
+        protected internal override void OnDestroyed() => Seen.Add(SceneObject.Scene!.IsUnloading);
     }
 }

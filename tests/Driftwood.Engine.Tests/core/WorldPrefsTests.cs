@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Engine.Tests.Core;
 
@@ -18,24 +18,24 @@ public sealed class WorldPrefsTests : IDisposable
     {
         using (var world = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true, FailOnUnexpectedErrors = true }))
         {
-            PlayerPrefs.SetInt("Coins", 42);
+            Prefs.Set("Coins", 42);
             Assert.False(File.Exists(Path.Combine(_folder, "prefs.json")));
             world.Step(1f / 60f);
             Assert.True(File.Exists(Path.Combine(_folder, "prefs.json")));
         }
 
         using var next = new World(new WorldOptions { PrefsFolder = _folder, PropagateExceptions = true, FailOnUnexpectedErrors = true });
-        Assert.Equal(42, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(42, Prefs.Get("Coins", 0));
     }
 
     [Fact]
     public void HeadlessWorld_KeepsPrefsInMemory()
     {
         using var world = TestWorld.Create();
-        PlayerPrefs.SetString("UI_Save", "x");
+        Prefs.Set("UI_Save", "x");
         world.Step(1f / 60f);
 
         Assert.Null(world.Prefs.FilePath);
-        Assert.Equal("x", PlayerPrefs.GetString("UI_Save"));
+        Assert.Equal("x", Prefs.Get("UI_Save", ""));
     }
 }

@@ -19,8 +19,8 @@ public sealed class ColliderTests
         var bounds = collider.Bounds;
 
         // Centre (0.5, 0, 0) scaled to (1, 0, 0) and turned a quarter about y lies at -z; the 4-long side now runs along z.
-        PhysicsTests.AssertClose(new Vector3(1f, 2f, 2f), bounds.Center);
-        PhysicsTests.AssertClose(new Vector3(1f, 1f, 4f), bounds.Size);
+        QueriesTests.AssertClose(new Vector3(1f, 2f, 2f), bounds.Center);
+        QueriesTests.AssertClose(new Vector3(1f, 1f, 4f), bounds.Size);
     }
 
     [Theory]
@@ -32,7 +32,7 @@ public sealed class ColliderTests
         using var world = TestWorld.Create();
         var collider = world.Box("Box", Vector3.Zero, Vector3.One).GetComponent<BoxCollider>()!;
 
-        PhysicsTests.AssertClose(new Vector3(ex, ey, ez), collider.ClosestPoint(new Vector3(x, y, z)));
+        QueriesTests.AssertClose(new Vector3(ex, ey, ez), collider.ClosestPoint(new Vector3(x, y, z)));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class ColliderTests
         var collider = ball.GetComponent<SphereCollider>()!;
 
         Assert.Equal(new Vector3(3f), collider.Bounds.Size);
-        PhysicsTests.AssertClose(new Vector3(0f, 0f, 1.5f), collider.ClosestPoint(new Vector3(0f, 0f, 9f)));
+        QueriesTests.AssertClose(new Vector3(0f, 0f, 1.5f), collider.ClosestPoint(new Vector3(0f, 0f, 9f)));
     }
 
     [Theory]
@@ -60,9 +60,9 @@ public sealed class ColliderTests
         capsule.Direction = direction;
 
         var size = new Vector3(sx, sy, sz);
-        PhysicsTests.AssertClose(size, capsule.Bounds.Size);
+        QueriesTests.AssertClose(size, capsule.Bounds.Size);
         var axis = Vector3.Normalize(size - Vector3.One);
-        Assert.True(Driftwood.Engine.Physics.Physics.Raycast(axis * 10f, -axis, out var hit));
+        Assert.True(Queries.RayCast(axis * 10f, -axis, out var hit));
         Assert.Equal(8f, hit.Distance, 2);
     }
 
@@ -90,7 +90,7 @@ public sealed class ColliderTests
         Assert.Equal(new Vector3(4f, 0.2f, 1f), copy.Size);
         Assert.Equal(new Vector3(0f, 1f, 0f), copy.Center);
         Assert.True(copy.IsTrigger);
-        Assert.True(Driftwood.Engine.Physics.Physics.Raycast(new Vector3(1.5f, 1f, 0f), Vector3.UnitZ, out var hit));
+        Assert.True(Queries.RayCast(new Vector3(1.5f, 1f, 0f), Vector3.UnitZ, out var hit));
         Assert.Same(copy, hit.Collider);
     }
 }

@@ -4,7 +4,6 @@ using Driftwood.Engine.Physics;
 
 namespace Driftwood.Engine.Tests.Physics;
 
-using Physics = Driftwood.Engine.Physics.Physics;
 
 public sealed class PhysicsSceneTests
 {
@@ -30,8 +29,8 @@ public sealed class PhysicsSceneTests
             world.Step(Frame);
         }
 
-        Assert.Equal(["TriggerEnter Item", "TriggerExit Item"], borderLog.Changes);
-        Assert.Equal(["TriggerEnter Border", "TriggerExit Border"], itemLog.Changes);
+        Assert.Equal(["TriggerBegin Item", "TriggerEnd Item"], borderLog.Changes);
+        Assert.Equal(["TriggerBegin Border", "TriggerEnd Border"], itemLog.Changes);
         Assert.Contains("TriggerStay Item", borderLog.Journal);
     }
 
@@ -46,7 +45,7 @@ public sealed class PhysicsSceneTests
         item.Transform.Position = new Vector3(0f, 0f, 2.9f);
         world.Step(Frame);
 
-        Assert.Equal(["TriggerEnter Item"], raftLog.Changes);
+        Assert.Equal(["TriggerBegin Item"], raftLog.Changes);
     }
 
     [Fact]
@@ -75,8 +74,8 @@ public sealed class PhysicsSceneTests
         item.GetComponent<BoxCollider>()!.Enabled = false;
         world.Step(Frame);
 
-        Assert.Equal(["TriggerEnter Item", "TriggerExit Item"], zoneLog.Changes);
-        Assert.Equal(["TriggerEnter Zone", "TriggerExit Zone"], itemLog.Changes);
+        Assert.Equal(["TriggerBegin Item", "TriggerEnd Item"], zoneLog.Changes);
+        Assert.Equal(["TriggerBegin Zone", "TriggerEnd Zone"], itemLog.Changes);
     }
 
     [Fact]
@@ -95,10 +94,10 @@ public sealed class PhysicsSceneTests
 
         Assert.Empty(world.Errors());
         Assert.True(doomed.IsDestroyed);
-        Assert.Equal(["TriggerEnter Zone"], keeperLog.Changes);
-        Assert.Contains("TriggerEnter Keeper", zoneLog.Journal);
-        Assert.DoesNotContain(doomedLog.Journal, line => line != "TriggerEnter Zone");
-        Assert.False(Physics.CheckSphere(new Vector3(-2f, 0f, 0f), 0.1f, Physics.AllLayers, QueryTriggerInteraction.Ignore));
+        Assert.Equal(["TriggerBegin Zone"], keeperLog.Changes);
+        Assert.Contains("TriggerBegin Keeper", zoneLog.Journal);
+        Assert.DoesNotContain(doomedLog.Journal, line => line != "TriggerBegin Zone");
+        Assert.False(Queries.AnyInSphere(new Vector3(-2f, 0f, 0f), 0.1f, Layers.All, TriggerHits.Ignore));
     }
 
     [Fact]
@@ -112,7 +111,7 @@ public sealed class PhysicsSceneTests
 
         world.RunFrames(3, Frame);
 
-        Assert.False(item.ActiveSelf);
+        Assert.False(item.ActiveFlag);
         Assert.Empty(itemLog.Journal);
     }
 
@@ -122,22 +121,22 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         var floor = world.Floor();
         var box = world.Box("Box", new Vector3(0f, 2.5f, 0f), Vector3.One);
-        box.AddComponent<Rigidbody>();
+        box.AddComponent<RigidBody>();
         var floorLog = Log(floor);
         var boxLog = Log(box);
 
         world.RunSeconds(2f, Frame);
 
-        Assert.Equal(["CollisionEnter Box"], floorLog.Changes);
-        Assert.Equal(["CollisionEnter Floor"], boxLog.Changes);
+        Assert.Equal(["ContactBegin Box"], floorLog.Changes);
+        Assert.Equal(["ContactBegin Floor"], boxLog.Changes);
         // A two-unit fall: sqrt(2 g h) is about 6.3 units a second.
         var speed = boxLog.Collisions[0].RelativeVelocity.Length();
         Assert.InRange(speed, 5.6f, 6.6f);
         Assert.Equal(speed, floorLog.Collisions[0].RelativeVelocity.Length(), 3);
         Assert.True(boxLog.Collisions[0].RelativeVelocity.Y > 0f, "the floor rises towards the falling box");
         Assert.NotEmpty(boxLog.Collisions[0].Contacts);
-        Assert.All(boxLog.Collisions[0].Contacts, c => PhysicsTests.AssertClose(Vector3.UnitY, c.Normal));
-        Assert.All(floorLog.Collisions[0].Contacts, c => PhysicsTests.AssertClose(-Vector3.UnitY, c.Normal));
+        Assert.All(boxLog.Collisions[0].Contacts, c => QueriesTests.AssertClose(Vector3.UnitY, c.Normal));
+        Assert.All(floorLog.Collisions[0].Contacts, c => QueriesTests.AssertClose(-Vector3.UnitY, c.Normal));
         Assert.Same(floor.GetComponent<BoxCollider>(), boxLog.Collisions[0].Collider);
     }
 
@@ -147,13 +146,13 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         world.Floor();
         var box = world.Box("Box", new Vector3(0f, 0.6f, 0f), Vector3.One);
-        var body = box.AddComponent<Rigidbody>();
+        var body = box.AddComponent<RigidBody>();
         var log = Log(box);
 
         world.RunSeconds(4f, Frame);
 
         Assert.True(body.IsSleeping);
-        Assert.Equal(["CollisionEnter Floor"], log.Changes);
+        Assert.Equal(["ContactBegin Floor"], log.Changes);
     }
 
     [Fact]
@@ -162,14 +161,14 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         world.Floor();
         var box = world.Box("Box", new Vector3(0f, 0.6f, 0f), Vector3.One);
-        box.AddComponent<Rigidbody>();
+        box.AddComponent<RigidBody>();
         var log = Log(box);
         world.RunSeconds(1f, Frame);
 
         box.Transform.Position = new Vector3(0f, 5f, 0f);
         world.Step(Frame);
 
-        Assert.Equal(["CollisionEnter Floor", "CollisionExit Floor"], log.Changes);
+        Assert.Equal(["ContactBegin Floor", "ContactEnd Floor"], log.Changes);
     }
 
     [Fact]
@@ -178,7 +177,7 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         world.Floor();
         var lift = world.Box("Lift", new Vector3(0f, 0.5f, 0f), Vector3.One);
-        lift.AddComponent<Rigidbody>().IsKinematic = true;
+        lift.AddComponent<RigidBody>().IsKinematic = true;
         var log = Log(lift);
 
         world.RunFrames(10, Frame);
@@ -192,10 +191,10 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         world.Floor();
         var box = world.Box("Ghost", new Vector3(0f, 1f, 0f), Vector3.One, layer: 8);
-        box.AddComponent<Rigidbody>();
+        box.AddComponent<RigidBody>();
         var log = Log(box);
 
-        Physics.IgnoreLayerCollision(0, 8);
+        Layers.IgnoreCollisions(0, 8);
         world.RunSeconds(1f, Frame);
 
         Assert.True(box.Transform.Position.Y < -1f);
@@ -203,13 +202,13 @@ public sealed class PhysicsSceneTests
     }
 
     [Fact]
-    public void Collision_ColliderBelowItsRigidbody_AlsoCallsTheBodysObject()
+    public void Collision_ColliderBelowItsRigidBody_AlsoCallsTheBodysObject()
     {
         using var world = TestWorld.Create();
         world.Floor();
         var cart = world.Spawn("Cart");
         cart.Transform.Position = new Vector3(0f, 1f, 0f);
-        cart.AddComponent<Rigidbody>();
+        cart.AddComponent<RigidBody>();
         var cartLog = Log(cart);
         var wheel = world.Sphere("Wheel", new Vector3(0f, 0.7f, 0f), 0.5f);
         wheel.Transform.SetParent(cart.Transform);
@@ -217,8 +216,8 @@ public sealed class PhysicsSceneTests
 
         world.RunSeconds(1f, Frame);
 
-        Assert.Equal(["CollisionEnter Floor"], cartLog.Changes);
-        Assert.Equal(["CollisionEnter Floor"], wheelLog.Changes);
+        Assert.Equal(["ContactBegin Floor"], cartLog.Changes);
+        Assert.Equal(["ContactBegin Floor"], wheelLog.Changes);
     }
 
     [Fact]
@@ -227,7 +226,7 @@ public sealed class PhysicsSceneTests
         using var world = TestWorld.Create();
         world.Floor();
         for (var i = 0; i < 10; i++)
-            world.Box($"Crate {i}", new Vector3(i * 2f, 0.5f, 0f), Vector3.One).AddComponent<Rigidbody>();
+            world.Box($"Crate {i}", new Vector3(i * 2f, 0.5f, 0f), Vector3.One).AddComponent<RigidBody>();
         world.Trigger("Zone", new Vector3(0f, 0.5f, 0f), new Vector3(3f, 3f, 3f));
         world.RunSeconds(4f, Frame);
         var physics = world.ActiveScene.FindSystem<PhysicsScene>()!;
@@ -256,14 +255,14 @@ public sealed class PhysicsSceneTests
             new SceneObject("Item").AddComponent<SphereCollider>();
         });
         world.Scenes.Register(1, "sea", () => { });
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         world.RunFrames(3, Frame);
 
-        world.Scenes.LoadSceneNow(1);
+        world.Scenes.LoadNow(1);
         world.RunFrames(3, Frame);
 
         Assert.Empty(world.Errors());
-        Assert.False(Physics.CheckSphere(Vector3.Zero, 1f, Physics.AllLayers));
+        Assert.False(Queries.AnyInSphere(Vector3.Zero, 1f, Layers.All));
     }
 
     [Fact]
@@ -275,30 +274,30 @@ public sealed class PhysicsSceneTests
             var buoy = new SceneObject("Buoy");
             buoy.Transform.Position = new Vector3(0f, 5f, 0f);
             buoy.AddComponent<SphereCollider>();
-            buoy.AddComponent<Rigidbody>();
+            buoy.AddComponent<RigidBody>();
         });
         world.Scenes.Register(1, "sea", () => { });
-        world.Scenes.LoadSceneNow(0);
+        world.Scenes.LoadNow(0);
         SceneObject.Find("Buoy")!.KeepAcrossLoads();
 
-        world.Scenes.LoadSceneNow(1);
+        world.Scenes.LoadNow(1);
         world.RunSeconds(0.5f, Frame);
 
         var buoy = SceneObject.Find("Buoy")!;
         Assert.True(buoy.Transform.Position.Y < 4f, "the kept body no longer falls");
-        Assert.True(Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.True(Queries.RayCast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
         Assert.Same(buoy, hit.Collider.SceneObject);
     }
 
     /// <summary>Destroys its own object as soon as it enters a trigger.</summary>
-    private sealed class SelfDestruct : Behaviour
+    private sealed class SelfDestruct : Script
     {
-        protected internal override void OnTriggerEnter(Collider other) => Destroy(SceneObject);
+        protected internal override void OnTriggerBegin(Collider other) => Destroy(SceneObject);
     }
 
     /// <summary>Switches off whatever enters its trigger.</summary>
-    private sealed class DeactivateOther : Behaviour
+    private sealed class DeactivateOther : Script
     {
-        protected internal override void OnTriggerEnter(Collider other) => other.SceneObject.SetActive(false);
+        protected internal override void OnTriggerBegin(Collider other) => other.SceneObject.SetActive(false);
     }
 }

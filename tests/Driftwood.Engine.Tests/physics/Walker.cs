@@ -5,17 +5,17 @@ using Driftwood.Engine.Physics;
 namespace Driftwood.Engine.Tests.Physics;
 
 /// <summary>Moves its controller each fixed step at <see cref="Walk"/>, under gravity, pressed to the ground while on it.</summary>
-internal sealed class Walker : Behaviour
+internal sealed class Walker : Script
 {
     public Vector3 Walk;
     public float JumpSpeed;
     public float Fall;
-    public CollisionFlags Seen;
+    public MoverSides Seen;
 
-    protected internal override void FixedUpdate()
+    protected internal override void OnPhysicsStep()
     {
-        var controller = GetComponent<CharacterController>()!;
-        var step = Time.FixedDeltaTime;
+        var controller = GetComponent<CharacterMover>()!;
+        var step = Time.StepDelta;
         if (controller.IsGrounded)
         {
             Fall = JumpSpeed > 0f ? JumpSpeed : -2f;

@@ -24,7 +24,7 @@ public sealed class CameraTests
         using var world = TestWorld.Create();
         var camera = Spawn(world, new Vector3(1f, 2f, 3f), new Vector3(20f, 130f, 0f));
 
-        var ray = camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f));
+        var ray = camera.RayThroughViewport(new Vector3(0.5f, 0.5f, 0f));
 
         AssertClose(camera.Transform.Forward, ray.Direction);
         AssertClose(camera.Transform.Position + camera.Transform.Forward * camera.NearClip, ray.Origin);
@@ -41,7 +41,7 @@ public sealed class CameraTests
         world.Input.ScreenSize = new Vector2(200f, 100f);
         var camera = Spawn(world, Vector3.Zero, Vector3.Zero, fov: 90f);
 
-        var ray = camera.ScreenPointToRay(new Vector2(x, y));
+        var ray = camera.RayThroughPixel(new Vector2(x, y));
 
         AssertClose(Vector3.Normalize(new Vector3(right, up, 1f)), ray.Direction);
     }
@@ -56,10 +56,10 @@ public sealed class CameraTests
         var camera = Spawn(world, new Vector3(0f, 1.5f, -4f), new Vector3(10f, -30f, 0f));
         var point = camera.Transform.TransformPoint(new Vector3(x, y, z));
 
-        var screen = camera.WorldToScreenPoint(point);
+        var screen = camera.WorldToPixel(point);
 
         Assert.Equal(z, screen.Z, 3);
-        AssertClose(point, camera.ScreenToWorldPoint(screen), 1e-3f);
+        AssertClose(point, camera.PixelToWorld(screen), 1e-3f);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class CameraTests
         using var world = TestWorld.Create();
         var camera = Spawn(world, Vector3.Zero, new Vector3(0f, 90f, 0f));
 
-        var screen = camera.WorldToScreenPoint(new Vector3(5f, 0f, 0f));
+        var screen = camera.WorldToPixel(new Vector3(5f, 0f, 0f));
 
         AssertClose(new Vector3(640f, 360f, 5f), screen, 1e-2f);
     }

@@ -7,7 +7,7 @@ namespace Driftwood.Engine.Tests.UI;
 
 public sealed class ButtonTests
 {
-    private sealed class Receiver : Behaviour
+    private sealed class Receiver : Script
     {
         public List<string> Calls = [];
 
@@ -76,7 +76,7 @@ public sealed class ButtonTests
         if (setup == "button not interactable")
             button.Interactable = false;
         else
-            button.SceneObject.AddComponent<CanvasGroup>().Interactable = false;
+            button.SceneObject.AddComponent<UiGroup>().Interactable = false;
 
         world.Click(20, 20);
 
@@ -88,11 +88,11 @@ public sealed class ButtonTests
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
-        var template = RectTransform.CreateTemplate("Row", new Vector2(200, 50));
+        var template = UiRect.CreateTemplate("Row", new Vector2(200, 50));
         var receiver = template.SceneObject.AddComponent<Receiver>();
-        var templateButton = UiFactory.AddButton(RectTransform.CreateStretched("Button", template.Transform), "Take");
+        var templateButton = UiFactory.AddButton(UiRect.CreateStretched("Button", template.Transform), "Take");
         templateButton.OnClick.Bind(receiver, "Pick", 7);
-        var templateSlider = UiFactory.AddSlider(RectTransform.CreateStretched("Slider", template.Transform));
+        var templateSlider = UiFactory.AddSlider(UiRect.CreateStretched("Slider", template.Transform));
         templateSlider.OnValueChanged.Bind(receiver, "Volume");
 
         var copy = SceneObject.Instantiate(template.SceneObject, canvas.Transform);

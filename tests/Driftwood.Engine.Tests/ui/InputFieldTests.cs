@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI;
 
 namespace Driftwood.Engine.Tests.UI;

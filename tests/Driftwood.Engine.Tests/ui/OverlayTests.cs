@@ -5,11 +5,11 @@ namespace Driftwood.Engine.Tests.UI;
 
 public sealed class OverlayTests
 {
-    private sealed class DragIcon : Behaviour
+    private sealed class DragIcon : Script
     {
         public bool Dragging = true;
 
-        protected internal override void OnGUI()
+        protected internal override void OnOverlay()
         {
             if (Dragging)
                 Overlay.DrawSprite(new Rect(10, 20, 64, 64), Sprites.Circle, Color.White);
@@ -17,7 +17,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void DrawCalls_InOnGUI_AreTheFramesItems_AndGoneAfterAFrameWithoutThem()
+    public void DrawCalls_InOnOverlay_AreTheFramesItems_AndGoneAfterAFrameWithoutThem()
     {
         using var world = TestWorld.Create();
         var icon = world.Spawn("Inventory").AddComponent<DragIcon>();

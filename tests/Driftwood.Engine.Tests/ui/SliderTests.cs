@@ -15,7 +15,7 @@ public sealed class SliderTests
     public void Value_IsClampedToRangeAndRoundedForWholeNumbers(float min, float max, bool whole, float set, float expected)
     {
         using var world = TestWorld.Create();
-        var slider = UiFactory.AddSlider(RectTransform.CreateStretched("Slider", null), min, max, whole);
+        var slider = UiFactory.AddSlider(UiRect.CreateStretched("Slider", null), min, max, whole);
 
         slider.Value = set;
 
@@ -26,7 +26,7 @@ public sealed class SliderTests
     public void OnValueChanged_FiresOncePerChange_NotForTheSameValueNorWithoutNotify()
     {
         using var world = TestWorld.Create();
-        var slider = UiFactory.AddSlider(RectTransform.CreateStretched("Slider", null), 0f, 100f);
+        var slider = UiFactory.AddSlider(UiRect.CreateStretched("Slider", null), 0f, 100f);
         var seen = new List<float>();
         slider.OnValueChanged.AddListener(seen.Add);
 
@@ -44,7 +44,7 @@ public sealed class SliderTests
     public void Value_DrivesFillAndHandleAnchors()
     {
         using var world = TestWorld.Create();
-        var slider = UiFactory.AddSlider(RectTransform.CreateStretched("Slider", null), 0f, 4f);
+        var slider = UiFactory.AddSlider(UiRect.CreateStretched("Slider", null), 0f, 4f);
 
         slider.Value = 1f;
 
@@ -59,7 +59,7 @@ public sealed class SliderTests
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
         // Track 224 wide: the slide area is inset by half a 24-unit handle at each end, so it runs from x 112 to 312.
-        var rect = RectTransform.Create("Slider", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(224, 30), Vector2.Zero);
+        var rect = UiRect.Create("Slider", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(224, 30), Vector2.Zero);
         var slider = UiFactory.AddSlider(rect, 0f, 100f, wholeNumbers: true);
 
         world.Pointer(162, 115, held: true);
@@ -76,7 +76,7 @@ public sealed class SliderTests
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
-        var rect = RectTransform.Create("Slider", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(224, 30), Vector2.Zero);
+        var rect = UiRect.Create("Slider", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(224, 30), Vector2.Zero);
         var slider = UiFactory.AddSlider(rect, 0f, 100f);
         slider.Interactable = false;
 

@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI;
 
 namespace Driftwood.Engine.Tests.UI;
@@ -16,23 +16,23 @@ public sealed class TouchButtonTests
         JumpButton(world);
 
         world.Pointer(1150, 100, held: true);
-        Assert.False(world.Input.GetButton("Jump"));
+        Assert.False(world.Input.Held("Jump"));
         world.Step(1f / 60f);
-        Assert.True(world.Input.GetButtonDown("Jump"));
+        Assert.True(world.Input.Pressed("Jump"));
         world.Step(1f / 60f);
-        Assert.True(world.Input.GetButton("Jump"));
-        Assert.False(world.Input.GetButtonDown("Jump"));
+        Assert.True(world.Input.Held("Jump"));
+        Assert.False(world.Input.Pressed("Jump"));
 
         world.Pointer(600, 300, held: false);
         world.Step(1f / 60f);
-        Assert.True(world.Input.GetButtonUp("Jump"));
+        Assert.True(world.Input.Released("Jump"));
     }
 
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
-    public void GetButton_IsTrueWhenTheDeviceOrTheTouchButtonHoldsIt(bool device, bool touch, bool expected)
+    public void Held_IsTrueWhenTheDeviceOrTheTouchButtonHoldsIt(bool device, bool touch, bool expected)
     {
         using var world = TestWorld.Create();
         JumpButton(world);
@@ -41,7 +41,7 @@ public sealed class TouchButtonTests
         world.Pointer(touch ? 1150 : 600, 100, held: true);
         world.Step(1f / 60f);
 
-        Assert.Equal(expected, world.Input.GetButton("Jump"));
+        Assert.Equal(expected, world.Input.Held("Jump"));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class TouchButtonTests
         world.Pointer(1150, 100, held: true);
         world.Step(1f / 60f);
 
-        Assert.False(world.Input.GetButton("Jump"));
+        Assert.False(world.Input.Held("Jump"));
         Assert.False(button.IsHeld);
     }
 
@@ -68,6 +68,6 @@ public sealed class TouchButtonTests
         button.Enabled = false;
         world.Step(1f / 60f);
 
-        Assert.False(world.Input.GetButton("Jump"));
+        Assert.False(world.Input.Held("Jump"));
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI;
 
 namespace Driftwood.Engine.Tests.UI;
@@ -15,16 +15,16 @@ public sealed class TouchpadTests
         using var world = TestWorld.Create();
         world.Input.ScreenSize = new Vector2(screenWidth, screenWidth * 9f / 16f);
         var canvas = UiFactory.CreateCanvas();
-        var pad = RectTransform.Create("Touchpad", canvas.Transform, new Vector2(0.5f, 0f), Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var pad = UiRect.Create("Touchpad", canvas.Transform, new Vector2(0.5f, 0f), Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         UiFactory.AddTouchpad(pad, sensitivity: 0.1f);
         var x = screenWidth * 0.75f;
 
         world.Pointer(x, 100, held: true);
         world.Pointer(x + movePixels, 100, held: true);
-        Assert.Equal(new Vector2(expectedX, 0f), world.Input.GetAxis2("Touchpad"));
+        Assert.Equal(new Vector2(expectedX, 0f), world.Input.Axis2("Touchpad"));
 
         world.Step(1f / 60f);
-        Assert.Equal(Vector2.Zero, world.Input.GetAxis2("Touchpad"));
+        Assert.Equal(Vector2.Zero, world.Input.Axis2("Touchpad"));
     }
 
     [Fact]
@@ -39,6 +39,6 @@ public sealed class TouchpadTests
         world.Pointer(100, 100, held: true);
         world.Pointer(100, 110, held: true);
 
-        Assert.Equal(new Vector2(1f, 3f), world.Input.GetAxis2("Touchpad"));
+        Assert.Equal(new Vector2(1f, 3f), world.Input.Axis2("Touchpad"));
     }
 }

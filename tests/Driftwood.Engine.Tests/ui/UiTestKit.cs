@@ -8,14 +8,14 @@ namespace Driftwood.Engine.Tests.UI;
 internal static class UiTestKit
 {
     /// <summary>An image whose screen rectangle at 1280 by 720 is (x, y, w, h), y up from the bottom-left.</summary>
-    public static RectTransform Box(string name, Transform parent, float x, float y, float w, float h)
+    public static UiRect Box(string name, Transform parent, float x, float y, float w, float h)
     {
-        var rect = RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(w, h), Vector2.Zero);
+        var rect = UiRect.Create(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(w, h), Vector2.Zero);
         rect.SceneObject.AddComponent<Image>();
         return rect;
     }
 
-    public static T With<T>(this RectTransform rect) where T : Component, new() => rect.SceneObject.AddComponent<T>();
+    public static T With<T>(this UiRect rect) where T : Component, new() => rect.SceneObject.AddComponent<T>();
 
     /// <summary>Puts the pointer at (x, y), y up, with the left button held or not, and runs a frame.</summary>
     public static void Pointer(this World world, float x, float y, bool held)

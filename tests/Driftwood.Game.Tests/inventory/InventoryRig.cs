@@ -3,8 +3,8 @@ using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes.Content;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Game.Tests.Inventory;
@@ -68,7 +68,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
 
     /// <summary>The count and name texts of the showing notifications, top of the panel first.</summary>
     public IReadOnlyList<string> Shown() => [.. Notifications.notificationPanel!.Transform.Children
-        .Where(n => n.SceneObject.ActiveSelf)
+        .Where(n => n.SceneObject.ActiveFlag)
         .Select(n => Texts(n.SceneObject))];
 
     public IEnumerable<string> PlayedClips() => World.Service<AudioLog>().Plays.Select(p => p.ClipName);

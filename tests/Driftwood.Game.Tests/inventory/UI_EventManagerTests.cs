@@ -1,7 +1,7 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders.Content;
 
 namespace Driftwood.Game.Tests.Inventory;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Tests.Inventory;
@@ -87,7 +87,7 @@ public sealed class UI_InventoryTests
         rig.Inventory.PickupItem(plank);
 
         var p = plank.Transform.Position;
-        Assert.True(plank.IsAlive() && plank.ActiveSelf);
+        Assert.True(plank.IsAlive() && plank.ActiveFlag);
         Assert.InRange(p.X, -45f, 45f);
         Assert.Equal(-0.02f, p.Y, 5);
         Assert.InRange(p.Z, 35f, 45f);
@@ -288,10 +288,10 @@ public sealed class UI_InventoryTests
         rig.Inventory.components = [player, camera];
 
         rig.Inventory.ToggleInventoryPanel();
-        Assert.Equal((true, false, true, false, true), (rig.Inventory.inventory!.ActiveSelf, world.Cursor.Locked, world.Cursor.Visible, controller.Enabled, blur.Enabled));
+        Assert.Equal((true, false, true, false, true), (rig.Inventory.inventory!.ActiveFlag, world.Cursor.Locked, world.Cursor.Visible, controller.Enabled, blur.Enabled));
 
         rig.Inventory.ToggleInventoryPanel();
-        Assert.Equal((false, true, false, true, false), (rig.Inventory.inventory.ActiveSelf, world.Cursor.Locked, world.Cursor.Visible, controller.Enabled, blur.Enabled));
+        Assert.Equal((false, true, false, true, false), (rig.Inventory.inventory.ActiveFlag, world.Cursor.Locked, world.Cursor.Visible, controller.Enabled, blur.Enabled));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
     {
         var world = GameTestWorld.Create();
         if (consent)
-            world.Prefs.SetInt(GDPR.ConsentKey, 1);
+            world.Prefs.Set(GDPR.ConsentKey, 1);
         var analytics = world.Spawn("Analytics").AddComponent<Analytics>();
         analytics.propertyID = "key";
         world.Step(1f / 60f);
@@ -73,7 +73,7 @@ public sealed class AnalyticsTests
         var (world, analytics) = StartedAnalytics(consent: false);
         using var _ = world;
         if (answer is { } a)
-            world.Prefs.SetInt(GDPR.ConsentKey, a);
+            world.Prefs.Set(GDPR.ConsentKey, a);
 
         analytics.LogEvent("ShowAds", "BackMenu");
 

@@ -24,7 +24,7 @@ public sealed class GDPRTests
     {
         var (world, panel) = Panel();
         using var _ = world;
-        Assert.False(panel.mainMenu!.ActiveSelf);
+        Assert.False(panel.mainMenu!.ActiveFlag);
     }
 
     [Fact]
@@ -35,10 +35,10 @@ public sealed class GDPRTests
 
         panel.onYesClick();
 
-        Assert.Equal(1, world.Prefs.GetInt("result_gdpr"));
-        Assert.Equal(1, world.Prefs.GetInt("result_gdpr_sdk"));
-        Assert.False(panel.SceneObject.ActiveSelf);
-        Assert.True(panel.mainMenu!.ActiveSelf);
+        Assert.Equal(1, world.Prefs.Get("result_gdpr", 0));
+        Assert.Equal(1, world.Prefs.Get("result_gdpr_sdk", 0));
+        Assert.False(panel.SceneObject.ActiveFlag);
+        Assert.True(panel.mainMenu!.ActiveFlag);
     }
 
     [Fact]
@@ -48,13 +48,13 @@ public sealed class GDPRTests
         using var _ = world;
 
         panel.onNoClick();
-        Assert.Equal(0, world.Prefs.GetInt("result_gdpr_sdk"));
+        Assert.Equal(0, world.Prefs.Get("result_gdpr_sdk", 0));
         Assert.True(world.Prefs.HasKey("result_gdpr_sdk"));
-        Assert.True(panel.noAnswerPanel!.ActiveSelf);
-        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.True(panel.noAnswerPanel!.ActiveFlag);
+        Assert.True(panel.SceneObject.ActiveFlag);
 
         panel.onYesClick();
-        Assert.Equal(1, world.Prefs.GetInt("result_gdpr_sdk"));
+        Assert.Equal(1, world.Prefs.Get("result_gdpr_sdk", 0));
     }
 
     [Fact]

@@ -1,15 +1,15 @@
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
-using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -19,7 +19,7 @@ namespace Driftwood.Game.Sea.Flow;
 /// is locked exactly while none is open and the player is alive; every change of either is applied at once. While
 /// the player is dead the death screen covers the canvas: its panels neither open nor save.
 /// </remarks>
-public sealed partial class GameCanvas : Behaviour
+public sealed partial class GameCanvas : Script
 {
     public const string SavedMessage = "The game was saved.";
     public const string NotSavedMessage = "The game could not be saved.";
@@ -80,26 +80,26 @@ public sealed partial class GameCanvas : Behaviour
     /// <summary>No panel open and the player alive: the only state in which the player moves.</summary>
     public bool IsPlaying => !IsMenuOpen && !IsPlayerDead;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
-        saveSystem = FindObjectOfType<SaveSystem>();
-        playerStats = FindObjectOfType<PlayerStats>();
+        saveSystem = FindFirst<SaveSystem>();
+        playerStats = FindFirst<PlayerStats>();
         ToggleSeaSounds();
         LoadSavedGameIfAny();
         Refresh();
     }
 
-    protected override void Update()
+    protected override void OnFrame()
     {
         // A development shortcut to the station panel.
-        if (Input.GetKeyDown(Key.K))
+        if (Input.Pressed(Key.K))
             ConsumableStation();
-        if (Input.GetKeyDown(Key.Escape))
+        if (Input.Pressed(Key.Escape))
             EscapePressed();
     }
 
     // Death comes from the stats' own routines, which run before this: the canvas follows within the frame.
-    protected override void LateUpdate()
+    protected override void OnAfterFrame()
     {
         if (_appliedPlaying != IsPlaying)
             ApplyPlayState();
@@ -175,7 +175,7 @@ public sealed partial class GameCanvas : Behaviour
     {
         saveSystem?.SaveScene(false, false, true);
         Analytics.instance?.LogEvent("Revive", "Basic");
-        SceneManager.LoadScene(GameScenes.Sea);
+        Scenes.Load(GameScenes.Sea);
     }
 
     /// <summary>Back at the raft with half of every stack; paid for by the rewarded video.</summary>
@@ -184,21 +184,21 @@ public sealed partial class GameCanvas : Behaviour
         ApplyDeathPenalty(2);
         saveSystem?.SaveScene(true, false, true);
         Analytics.instance?.LogEvent("Revive", "Rewarded");
-        SceneManager.LoadScene(GameScenes.Sea);
+        Scenes.Load(GameScenes.Sea);
     }
 
     /// <summary>To the menu without saving, so the last saved game can still be continued.</summary>
-    public void ButtonEndGameBack() => SceneManager.LoadScene(GameScenes.Menu);
+    public void ButtonEndGameBack() => Scenes.Load(GameScenes.Menu);
 
     public void ButtonConfirmBack()
     {
         Analytics.instance?.LogEvent("ShowAds", "BackMenu");
-        SceneManager.LoadScene(GameScenes.Menu);
+        Scenes.Load(GameScenes.Menu);
     }
 
     public void ButtonRate()
     {
-        Application.OpenURL(links.StorePage(Application.Identifier));
+        Platform.OpenLink(links.StorePage(Platform.PackageId));
         Analytics.instance?.LogEvent("Rate", "DeathScreen");
     }
 
@@ -226,13 +226,13 @@ public sealed partial class GameCanvas : Behaviour
     private SceneObject?[] MenuPanels =>
         _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
 
-    private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveSelf;
+    private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
 
     private void TogglePanel(SceneObject? panel)
     {
         if (IsPlayerDead || panel is null)
             return;
-        panel.SetActive(!panel.ActiveSelf);
+        panel.SetActive(!panel.ActiveFlag);
         Refresh();
     }
 
@@ -274,7 +274,7 @@ public sealed partial class GameCanvas : Behaviour
 
     private void LoadSavedGameIfAny()
     {
-        if (PlayerPrefs.GetInt(SaveSystem.LoadGameKey) == 1)
+        if (Prefs.Get(SaveSystem.LoadGameKey, 0) == 1)
         {
             if (saveSystem is null)
             {
@@ -282,14 +282,14 @@ public sealed partial class GameCanvas : Behaviour
             }
             else
             {
-                saveSystem.LoadScene();
+                saveSystem.Load();
                 Analytics.instance?.LogEvent("SaveLoadSystem", "GameLoaded");
             }
         }
-        if (PlayerPrefs.GetInt(GivePresentKey) == 1)
+        if (Prefs.Get(GivePresentKey, 0) == 1)
         {
             present?.SetActive(true);
-            PlayerPrefs.SetInt(GivePresentKey, 0);
+            Prefs.Set(GivePresentKey, 0);
         }
     }
 }

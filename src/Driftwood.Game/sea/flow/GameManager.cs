@@ -4,13 +4,12 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Tween;
 using Driftwood.Engine.UI;
 using Driftwood.Game.Services;
-using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
-using Random = Driftwood.Engine.App.Random;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Sea.Flow;
 
 /// <summary>Runs the menu scene: consent, new game or continue, the loading text, the links and the button loops.</summary>
-public sealed class GameManager : Behaviour
+public sealed class GameManager : Script
 {
     private const int SeaScene = 1;
     private const int NameLimit = 32;
@@ -36,23 +35,23 @@ public sealed class GameManager : Behaviour
 
     public MenuLinks links = new();
 
-    [NonSerialized] private SceneLoadOperation? _loading;
+    [NonSerialized] private SceneLoad? _loading;
 
-    protected override void Awake() => instance = this;
+    protected override void OnCreate() => instance = this;
 
-    protected override void OnEnable()
+    protected override void OnActivate()
     {
         if (CoinText is not null)
-            CoinText.Content = PlayerPrefs.GetInt("Coins").ToString(System.Globalization.CultureInfo.InvariantCulture);
+            CoinText.Content = Prefs.Get("Coins", 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         Analytics.instance?.LogEvent("StarApp", "App is started");
         loadingPercent = 0;
         StartMenuAnimations();
         StartRoutine(CheckConsent());
-        if (PlayerPrefs.GetInt("LoadGame") != 1 && buttonLoadGame is not null)
+        if (Prefs.Get("LoadGame", 0) != 1 && buttonLoadGame is not null)
             buttonLoadGame.Interactable = false;
     }
 
@@ -60,14 +59,14 @@ public sealed class GameManager : Behaviour
     {
         if (_loading is not null)
             return;
-        if (mode == 0 && PlayerPrefs.GetInt("LoadGame") == 1)
+        if (mode == 0 && Prefs.Get("LoadGame", 0) == 1)
         {
             panelOverrideConfirm?.SetActive(true);
             return;
         }
         panelMenu?.SetActive(false);
         panelLoad?.SetActive(true);
-        PlayerPrefs.SetInt("LoadGame", mode);
+        Prefs.Set("LoadGame", mode);
         LoadGameScene();
         StartRoutine(AnimateLoadingText());
     }
@@ -75,7 +74,7 @@ public sealed class GameManager : Behaviour
     public void ButtonConfirmOverride()
     {
         ButtonCancelOverride();
-        PlayerPrefs.SetInt("LoadGame", 0);
+        Prefs.Set("LoadGame", 0);
         ButtonPush(0);
     }
 
@@ -84,35 +83,35 @@ public sealed class GameManager : Behaviour
     public void ButtonRate()
     {
         Analytics.instance?.LogEvent("Rate", "FromMenu");
-        Application.OpenURL(links.StorePage(Application.Identifier));
+        Platform.OpenLink(links.StorePage(Platform.PackageId));
     }
 
     public void ButtonGameOnPlay(string packageId)
     {
         Analytics.instance?.LogEvent("MoreGames", packageId);
-        Application.OpenURL(packageId == links.ownStoreIdentifier ? links.ownTrackingLink : links.StorePage(packageId));
+        Platform.OpenLink(packageId == links.ownStoreIdentifier ? links.ownTrackingLink : links.StorePage(packageId));
     }
 
     public void ButtonYoutube(string unused)
     {
         var link = links.videoLinks[Random.Range(0, links.videoLinks.Length)];
         Analytics.instance?.LogEvent("YouTube", link);
-        Application.OpenURL(link);
+        Platform.OpenLink(link);
     }
 
     public void ButtonVK()
     {
         Analytics.instance?.LogEvent("Social", "VK");
-        Application.OpenURL(links.socialPage);
+        Platform.OpenLink(links.socialPage);
     }
 
     public void ButtonPrivacy(string link)
     {
         Analytics.instance?.LogEvent("Privacy", link);
-        Application.OpenURL(link);
+        Platform.OpenLink(link);
     }
 
-    public void VisitUrl(string link) => Application.OpenURL(link);
+    public void VisitUrl(string link) => Platform.OpenLink(link);
 
     public void ButtonInputOK()
     {
@@ -125,9 +124,9 @@ public sealed class GameManager : Behaviour
     {
     }
 
-    public void ButtonQuit() => Application.Quit();
+    public void ButtonQuit() => Platform.Quit();
 
-    public void LoadGameScene() => _loading = SceneManager.LoadSceneAsync(SeaScene);
+    public void LoadGameScene() => _loading = Scenes.LoadInBackground(SeaScene);
 
     private void StartMenuAnimations()
     {
@@ -138,7 +137,7 @@ public sealed class GameManager : Behaviour
 
     private IEnumerator CheckConsent()
     {
-        if (!PlayerPrefs.HasKey(GDPR.ConsentKey))
+        if (!Prefs.HasKey(GDPR.ConsentKey))
             panelGDPR?.SetActive(true);
         yield return new WaitSeconds(1f);
         StartRoutine(CheckConsent());

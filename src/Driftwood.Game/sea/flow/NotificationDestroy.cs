@@ -4,26 +4,26 @@ using Driftwood.Engine.UI;
 namespace Driftwood.Game.Sea.Flow;
 
 /// <summary>Fades a shown notification and hides it two seconds after it was shown.</summary>
-public sealed class NotificationDestroy : Behaviour
+public sealed class NotificationDestroy : Script
 {
     private const float LifeSeconds = 2f;
 
     public float fadeSpeed = 0.25f;
-    public CanvasGroup? canvasGroup;
+    public UiGroup? canvasGroup;
     public float initialAlpha;
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
-        canvasGroup = GetComponent<CanvasGroup>();
+        canvasGroup = GetComponent<UiGroup>();
         initialAlpha = canvasGroup?.Alpha ?? 1f;
     }
 
     // The life starts when the notification is shown, not when its content changes.
-    protected override void OnEnable() => Invoke(nameof(Hide), LifeSeconds);
+    protected override void OnActivate() => Schedule(nameof(Hide), LifeSeconds);
 
-    protected override void Update() => FadeOut();
+    protected override void OnFrame() => FadeOut();
 
-    protected override void OnDisable()
+    protected override void OnDeactivate()
     {
         if (canvasGroup is not null)
             canvasGroup.Alpha = initialAlpha;
@@ -35,15 +35,15 @@ public sealed class NotificationDestroy : Behaviour
     /// <summary>Restarts the life of a shown notification at full alpha.</summary>
     public void Refresh()
     {
-        CancelInvoke(nameof(Hide));
+        CancelScheduled(nameof(Hide));
         if (canvasGroup is not null)
             canvasGroup.Alpha = 1f;
-        Invoke(nameof(Hide), LifeSeconds);
+        Schedule(nameof(Hide), LifeSeconds);
     }
 
     private void FadeOut()
     {
         if (canvasGroup is not null)
-            canvasGroup.Alpha -= fadeSpeed * Time.DeltaTime;
+            canvasGroup.Alpha -= fadeSpeed * Time.Delta;
     }
 }

@@ -12,7 +12,7 @@ namespace Driftwood.Game.Sea.Flow;
 /// A pool of notification objects under one panel, oldest first: hidden ones are reused, and once more than ten
 /// exist the oldest is recycled even while it shows, so the pool never holds more than eleven.
 /// </remarks>
-public sealed class NotificationManager : Behaviour
+public sealed class NotificationManager : Script
 {
     private const int RecycleAbove = 10;
 
@@ -42,7 +42,7 @@ public sealed class NotificationManager : Behaviour
     /// <summary>Shows the message alone; a warning still showing is refreshed instead, its text left as it is.</summary>
     public void Warning(string message)
     {
-        if (warningNotification.IsAlive() && warningNotification.ActiveSelf)
+        if (warningNotification.IsAlive() && warningNotification.ActiveFlag)
         {
             warningNotification.GetComponent<NotificationDestroy>()?.Refresh();
             warningNotification.Transform.SetAsFirstSibling();
@@ -76,7 +76,7 @@ public sealed class NotificationManager : Behaviour
     private SceneObject? TakeAndShow()
     {
         var shown = TakeFreeNotification() ?? CreateNotification();
-        if (shown is not null && !shown.ActiveInHierarchy)
+        if (shown is not null && !shown.IsActive)
             shown.SetActive(true);
         return shown;
     }
@@ -84,7 +84,7 @@ public sealed class NotificationManager : Behaviour
     private SceneObject? TakeFreeNotification()
     {
         notificationList.RemoveAll(n => !n.IsAlive());
-        var index = notificationList.Count > RecycleAbove ? 0 : notificationList.FindIndex(n => !n.ActiveSelf);
+        var index = notificationList.Count > RecycleAbove ? 0 : notificationList.FindIndex(n => !n.ActiveFlag);
         if (index < 0)
             return null;
         var taken = notificationList[index];

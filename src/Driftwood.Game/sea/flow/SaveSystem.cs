@@ -3,10 +3,10 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
-using PlayerPrefs = Driftwood.Engine.Prefs.Prefs;
+using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -16,7 +16,7 @@ namespace Driftwood.Game.Sea.Flow;
 /// survive it, and it ends with a flush so a crash mid-save leaves the previous save whole. A load reads and
 /// checks every entry before it touches the scene.
 /// </remarks>
-public sealed class SaveSystem : Behaviour
+public sealed class SaveSystem : Script
 {
     public const string HealthKey = "PlayerHealth";
     public const string HungerKey = "PlayerHunger";
@@ -27,11 +27,11 @@ public sealed class SaveSystem : Behaviour
     public UI_Inventory? inventory;
     public PlayerStats? playerStats;
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
         inventoryRoot = SceneObject.Find(UI_Inventory.RootName);
         inventory = inventoryRoot?.GetComponent<UI_Inventory>();
-        playerStats = FindObjectOfType<PlayerStats>();
+        playerStats = FindFirst<PlayerStats>();
     }
 
     /// <summary>Writes what the flags ask and "LoadGame" = 1; false when the store could not be written.</summary>
@@ -44,14 +44,14 @@ public sealed class SaveSystem : Behaviour
             SaveStats();
         if (constructions)
             SaveConstructions();
-        PlayerPrefs.SetInt(LoadGameKey, 1);
-        var saved = PlayerPrefs.Save();
+        Prefs.Set(LoadGameKey, 1);
+        var saved = Prefs.Save();
         if (!saved)
             Log.Error("The game could not be saved: the preference store was not written.");
         return saved;
     }
 
-    public void LoadScene()
+    public void Load()
     {
         var slots = ReadSlots();
         var constructions = ReadConstructions();
@@ -70,20 +70,20 @@ public sealed class SaveSystem : Behaviour
     {
         var slotCount = SavedSlotSpan();
         for (var i = 0; i < slotCount; i++)
-            PlayerPrefs.DeleteKey(SlotKey(i));
-        PlayerPrefs.DeleteKey(HealthKey);
-        PlayerPrefs.DeleteKey(HungerKey);
-        PlayerPrefs.DeleteKey(ThirstKey);
+            Prefs.DeleteKey(SlotKey(i));
+        Prefs.DeleteKey(HealthKey);
+        Prefs.DeleteKey(HungerKey);
+        Prefs.DeleteKey(ThirstKey);
         var constructionCount = CountKeys(ConstructionKey);
         for (var n = 0; n < constructionCount; n++)
-            PlayerPrefs.DeleteKey(ConstructionKey(n));
+            Prefs.DeleteKey(ConstructionKey(n));
     }
 
     /// <summary>How many consecutive keys of a kind the store holds from index 0.</summary>
     private static int CountKeys(Func<int, string> key)
     {
         var n = 0;
-        while (PlayerPrefs.HasKey(key(n)))
+        while (Prefs.HasKey(key(n)))
             n++;
         return n;
     }
@@ -98,7 +98,7 @@ public sealed class SaveSystem : Behaviour
             if (inventory.allSlotsStack[i] <= 0 || record is null || ItemIds.IsStartingTool(record.itemID))
                 continue;
             var text = $"{record.itemID.ToString(CultureInfo.InvariantCulture)}-{inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)}";
-            PlayerPrefs.SetString(SlotKey(i), text);
+            Prefs.Set(SlotKey(i), text);
             Log.Info(text + " saved");
         }
     }
@@ -107,23 +107,23 @@ public sealed class SaveSystem : Behaviour
     {
         if (playerStats is null)
             return;
-        PlayerPrefs.SetFloat(HealthKey, playerStats.CurrentHealth);
-        PlayerPrefs.SetFloat(HungerKey, playerStats.CurrentHunger);
-        PlayerPrefs.SetFloat(ThirstKey, playerStats.CurrentThrist);
+        Prefs.Set(HealthKey, playerStats.CurrentHealth);
+        Prefs.Set(HungerKey, playerStats.CurrentHunger);
+        Prefs.Set(ThirstKey, playerStats.CurrentThrist);
     }
 
     private void SaveConstructions()
     {
         var n = 0;
-        foreach (var record in FindObjectsOfType<UI_Item>())
+        foreach (var record in FindAll<UI_Item>())
         {
-            if (record.CompareTag(UI_Inventory.ResourceTag))
+            if (record.HasTag(UI_Inventory.ResourceTag))
                 continue;
             var station = record.GetComponent<ConsumableStationSctipt>();
             var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);
             if (station is not null)
                 Log.Info($"{record.name} level: {station.currentLevel.ToString(CultureInfo.InvariantCulture)} saved");
-            PlayerPrefs.SetString(ConstructionKey(n++), ConstructionText.Format(entry));
+            Prefs.Set(ConstructionKey(n++), ConstructionText.Format(entry));
             Log.Info(record.name);
         }
     }
@@ -136,9 +136,9 @@ public sealed class SaveSystem : Behaviour
         var count = SavedSlotSpan();
         for (var i = 0; i < count; i++)
         {
-            if (!PlayerPrefs.HasKey(SlotKey(i)))
+            if (!Prefs.HasKey(SlotKey(i)))
                 continue;
-            var text = PlayerPrefs.GetString(SlotKey(i));
+            var text = Prefs.Get(SlotKey(i), "");
             var parts = text.Split('-');
             if (parts.Length != 2
                 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
@@ -165,7 +165,7 @@ public sealed class SaveSystem : Behaviour
     private static int LastSlotKey()
     {
         var last = -1;
-        foreach (var key in PlayerPrefs.Keys)
+        foreach (var key in Prefs.Keys)
         {
             if (key.Length > 1 && key[^1] == 'i'
                 && int.TryParse(key.AsSpan(0, key.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index))
@@ -178,9 +178,9 @@ public sealed class SaveSystem : Behaviour
     {
         var entries = new List<ConstructionEntry>();
         var table = ItemTable;
-        for (var n = 0; PlayerPrefs.HasKey(ConstructionKey(n)); n++)
+        for (var n = 0; Prefs.HasKey(ConstructionKey(n)); n++)
         {
-            var text = PlayerPrefs.GetString(ConstructionKey(n));
+            var text = Prefs.Get(ConstructionKey(n), "");
             if (ConstructionText.TryParse(text, out var entry) && table?.RecordOf(entry.ItemId) is not null)
                 entries.Add(entry);
             else
@@ -191,9 +191,9 @@ public sealed class SaveSystem : Behaviour
 
     private static void ClearSceneItems()
     {
-        foreach (var record in FindObjectsOfType<UI_Item>())
+        foreach (var record in FindAll<UI_Item>())
         {
-            if (!record.CompareTag(UI_Inventory.ResourceTag))
+            if (!record.HasTag(UI_Inventory.ResourceTag))
                 Destroy(record.SceneObject);
         }
     }
@@ -229,7 +229,7 @@ public sealed class SaveSystem : Behaviour
         {
             var template = table.RecordOf(entry.ItemId)!.SceneObject;
             var copy = Instantiate(template, entry.Position, Rotations.Euler(entry.EulerAngles));
-            if (copy.GetComponent<Rigidbody>() is { } body)
+            if (copy.GetComponent<RigidBody>() is { } body)
                 body.IsKinematic = true;
             if (entry.Level is { } level && copy.GetComponent<ConsumableStationSctipt>() is { } station)
                 station.currentLevel = level;

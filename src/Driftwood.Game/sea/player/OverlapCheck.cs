@@ -9,7 +9,7 @@ namespace Driftwood.Game.Sea.Player;
 /// The probe's own colliders count like any other. Readers keep a reference to <see cref="overlapObjects"/>:
 /// it is one list for the component's life, cleared and refilled by every check.
 /// </remarks>
-public sealed class OverlapCheck : Behaviour
+public sealed class OverlapCheck : Script
 {
     public float timer = 0.1f;
     public float radius = 0.1f;
@@ -27,7 +27,7 @@ public sealed class OverlapCheck : Behaviour
     [NonSerialized] private string[] _exceptionTags = [];
     [NonSerialized] private WaitSeconds? _wait;
 
-    protected override void OnEnable() => StartRoutine(NewOverlapRoutine());
+    protected override void OnActivate() => StartRoutine(NewOverlapRoutine());
 
     public void CheckOverlaps()
     {
@@ -56,11 +56,11 @@ public sealed class OverlapCheck : Behaviour
     private int Query()
     {
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, radius, _found, layer);
+        var count = Queries.OverlapSphere(position, radius, _found, layer);
         while (count == _found.Length)
         {
             _found = new Collider[_found.Length * 2];
-            count = Physics.OverlapSphereNonAlloc(position, radius, _found, layer);
+            count = Queries.OverlapSphere(position, radius, _found, layer);
         }
         return count;
     }

@@ -2,16 +2,15 @@ using System.Numerics;
 using Driftwood.Engine.Animation;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.Physics;
 using Driftwood.Engine.Rendering;
-using Random = Driftwood.Engine.App.Random;
 
 namespace Driftwood.Game.Sea.Player;
 
 /// <summary>First-person walking on the joystick, looking on the touchpad, jumping, footsteps and camera bob.</summary>
 /// <remarks>Other parts switch the whole controller off while the player is dead or a panel is open.</remarks>
-public sealed class PlayerController : Behaviour
+public sealed class PlayerController : Script
 {
     private const float LookDegreesPerUnit = 4f;
     private const float MaxPitch = 60f;
@@ -40,7 +39,7 @@ public sealed class PlayerController : Behaviour
     private bool jumpRequested;
     private Vector2 moveInput;
     private Vector3 moveDirection;
-    private CharacterController characterController = null!;
+    private CharacterMover characterController = null!;
     private bool previouslyGrounded;
     private Vector3 restCameraPosition;
     private float stepCycle;
@@ -65,9 +64,9 @@ public sealed class PlayerController : Behaviour
             _speedFactor = 1f;
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
-        characterController = GetComponent<CharacterController>() ?? throw Missing("a CharacterController");
+        characterController = GetComponent<CharacterMover>() ?? throw Missing("a CharacterMover");
         audioSource = GetComponent<AudioSource>() ?? throw Missing("an AudioSource");
         playerCamera = Camera.Main ?? throw Missing("a main camera in the scene");
         restCameraPosition = playerCamera.Transform.LocalPosition;
@@ -77,11 +76,11 @@ public sealed class PlayerController : Behaviour
         nextStep = 0f;
     }
 
-    protected override void Update()
+    protected override void OnFrame()
     {
         RotateView();
         if (!jumpRequested)
-            jumpRequested = Input.GetButtonDown("Jump");
+            jumpRequested = Input.Pressed("Jump");
 
         var grounded = characterController.IsGrounded;
         if (!previouslyGrounded && grounded)
@@ -97,7 +96,7 @@ public sealed class PlayerController : Behaviour
         previouslyGrounded = grounded;
     }
 
-    protected override void FixedUpdate()
+    protected override void OnPhysicsStep()
     {
         var speed = GetInput();
         var desiredMove = Transform.Forward * moveInput.Y + Transform.Right * moveInput.X;
@@ -113,29 +112,29 @@ public sealed class PlayerController : Behaviour
         }
         else
         {
-            moveDirection += Physics.Gravity * (m_GravityMultiplier * Time.FixedDeltaTime);
+            moveDirection += RigidBody.Gravity * (m_GravityMultiplier * Time.StepDelta);
         }
 
-        characterController.Move(moveDirection * Time.FixedDeltaTime);
+        characterController.Move(moveDirection * Time.StepDelta);
         ProgressStepCycle(speed);
         UpdateCameraPosition(speed);
     }
 
-    protected override void OnControllerColliderHit(ControllerColliderHit hit)
+    protected override void OnMoverHit(MoverHit hit)
     {
         // Standing on a body and touching nothing else must not shove it about. Hits come after the move,
         // so the controller's flags are already those of the move that made them.
-        if (characterController.Flags == CollisionFlags.Below)
+        if (characterController.Flags == MoverSides.Below)
             return;
-        var body = hit.Rigidbody;
+        var body = hit.RigidBody;
         if (body is null || body.IsKinematic)
             return;
-        body.AddForceAtPosition(characterController.Velocity * PushShare, hit.Point, ForceMode.Impulse);
+        body.AddForceAtPosition(characterController.Velocity * PushShare, hit.Point, ForceKind.Impulse);
     }
 
     private void RotateView()
     {
-        var look = Input.GetAxis2("Touchpad");
+        var look = Input.Axis2("Touchpad");
         Transform.Rotate(Vector3.UnitY, look.X * LookDegreesPerUnit, Space.Self);
         cameraPitch = Math.Clamp(cameraPitch + look.Y * LookDegreesPerUnit, -MaxPitch, MaxPitch);
         var camera = playerCamera.Transform;
@@ -144,7 +143,7 @@ public sealed class PlayerController : Behaviour
 
     private float GetInput()
     {
-        moveInput = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        moveInput = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         if (moveInput.LengthSquared() > 1f)
             moveInput = Vector2.Normalize(moveInput);
         return m_IsWalking ? WalkSpeed : RunSpeed;
@@ -155,8 +154,8 @@ public sealed class PlayerController : Behaviour
     {
         var reach = characterController.Height / 2f;
         // Triggers are not ground: item and check volumes must not tilt the walk.
-        var underfoot = Physics.SphereCast(Transform.Position, characterController.Radius, -Vector3.UnitY, out var hit,
-            reach, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore);
+        var underfoot = Queries.SphereCast(Transform.Position, characterController.Radius, -Vector3.UnitY, out var hit,
+            reach, Layers.Default, TriggerHits.Ignore);
         return underfoot ? Vectors.ProjectOnPlane(move, hit.Normal) : move;
     }
 
@@ -172,7 +171,7 @@ public sealed class PlayerController : Behaviour
     {
         var velocity = characterController.Velocity;
         if (velocity != Vector3.Zero && moveInput != Vector2.Zero)
-            stepCycle += (velocity.Length() + speed * StepLengthening) * Time.FixedDeltaTime;
+            stepCycle += (velocity.Length() + speed * StepLengthening) * Time.StepDelta;
         if (stepCycle <= nextStep)
             return;
         nextStep = stepCycle + m_StepInterval;
@@ -208,12 +207,12 @@ public sealed class PlayerController : Behaviour
         if (clips.Length < 2)
         {
             if (clips.Length == 1)
-                audioSource.PlayOneShot(clips[0]);
+                audioSource.PlayOnce(clips[0]);
             return;
         }
         var n = Random.Range(1, clips.Length);
         var clip = clips[n];
-        audioSource.PlayOneShot(clip);
+        audioSource.PlayOnce(clip);
         clips[n] = clips[0];
         clips[0] = clip;
     }

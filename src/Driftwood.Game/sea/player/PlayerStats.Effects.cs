@@ -55,7 +55,7 @@ public sealed partial class PlayerStats
 
     private IEnumerator UpdateBars()
     {
-        while (!StepBars(BarRate * Time.DeltaTime))
+        while (!StepBars(BarRate * Time.Delta))
             yield return null;
     }
 
@@ -110,8 +110,8 @@ public sealed partial class PlayerStats
         var tint = rising ? IncreaseFlashColor : DecreaseFlashColor;
         for (var timer = 0f; ; )
         {
-            bar.Color = Color.Lerp(bar.Color, tint, FlashRate * Time.DeltaTime);
-            timer += Time.DeltaTime;
+            bar.Color = Color.Lerp(bar.Color, tint, FlashRate * Time.Delta);
+            timer += Time.Delta;
             if (timer >= FlashTintTime)
                 break;
             yield return null;
@@ -129,8 +129,8 @@ public sealed partial class PlayerStats
 
         for (var timer = 0f; bar.Color != Color.White; )
         {
-            bar.Color = Color.Lerp(bar.Color, Color.White, FlashRate * Time.DeltaTime);
-            timer += Time.DeltaTime;
+            bar.Color = Color.Lerp(bar.Color, Color.White, FlashRate * Time.Delta);
+            timer += Time.Delta;
             if (timer >= FlashReturnTime)
             {
                 bar.Color = Color.White;
@@ -161,7 +161,7 @@ public sealed partial class PlayerStats
     {
         while (true)
         {
-            frame.Color = Color.Lerp(frame.Color, target, FrameFadeRate * Time.DeltaTime);
+            frame.Color = Color.Lerp(frame.Color, target, FrameFadeRate * Time.Delta);
             if (frame.Color.ApproximatelyEquals(target))
                 yield break;
             yield return null;
@@ -173,13 +173,13 @@ public sealed partial class PlayerStats
     {
         while (!Mathx.Approximately(screen.Color.A, bloodyScreenHitColor.A))
         {
-            screen.Color = Color.Lerp(screen.Color, bloodyScreenHitColor, BloodyFadeInRate * Time.DeltaTime);
+            screen.Color = Color.Lerp(screen.Color, bloodyScreenHitColor, BloodyFadeInRate * Time.Delta);
             yield return null;
         }
         yield return new WaitSeconds(BloodyHoldSeconds);
         while (!Mathx.Approximately(screen.Color.A, bloodyScreenClearColor.A))
         {
-            screen.Color = Color.Lerp(screen.Color, bloodyScreenClearColor, BloodyFadeOutRate * Time.DeltaTime);
+            screen.Color = Color.Lerp(screen.Color, bloodyScreenClearColor, BloodyFadeOutRate * Time.Delta);
             yield return null;
         }
         screen.Color = bloodyScreenClearColor;

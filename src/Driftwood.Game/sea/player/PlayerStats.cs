@@ -3,14 +3,14 @@ using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Prefs;
+using Driftwood.Engine.Storage;
 using Driftwood.Engine.UI;
 
 namespace Driftwood.Game.Sea.Player;
 
 /// <summary>Health, hunger and thirst: a periodic drain, damage, healing, their bars and the player's death.</summary>
 /// <remarks>The stats have no lower clamp; only the raising operations cap them at their maxima.</remarks>
-public sealed partial class PlayerStats : Behaviour
+public sealed partial class PlayerStats : Script
 {
     /// <summary>Where the player comes back to life, over the starting raft.</summary>
     public static readonly Vector3 RevivePoint = new(1f, 1f, 1f);
@@ -44,7 +44,7 @@ public sealed partial class PlayerStats : Behaviour
         _controller ??= GetComponent<PlayerController>()
             ?? throw new InvalidOperationException($"PlayerStats on '{Name}' needs a PlayerController on the same object.");
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         playerDead = false;
         FindBloodyScreen();
@@ -154,7 +154,7 @@ public sealed partial class PlayerStats : Behaviour
     private void RestoreStats()
     {
         // Only a continued game takes the saved stats; a new game over an old save starts full.
-        var loading = Prefs.GetInt("LoadGame") == 1;
+        var loading = Prefs.Get("LoadGame", 0) == 1;
         currentHealth = loading ? Stored("PlayerHealth", maxHealth) : maxHealth;
         currentHunger = loading ? Stored("PlayerHunger", maxHunger) : maxHunger;
         currentThirst = loading ? Stored("PlayerThrist", maxThirst) : maxThirst;
@@ -165,7 +165,7 @@ public sealed partial class PlayerStats : Behaviour
         if (!Prefs.HasKey(key))
             return fallback;
         // A text under the key reads as NaN, so it is reported like any other value that is no number.
-        var value = Prefs.GetFloat(key, float.NaN);
+        var value = Prefs.Get(key, float.NaN);
         if (float.IsFinite(value))
             return value;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,

@@ -4,7 +4,7 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Game.Sea.Stations;
 
 /// <summary>A fixed object on the raft that the player uses by looking at it.</summary>
-public class Station : Behaviour
+public class Station : Script
 {
     public string messageOnButton = "Use";
 

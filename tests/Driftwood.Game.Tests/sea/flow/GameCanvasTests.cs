@@ -1,10 +1,10 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Input;
+using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI;
-using Driftwood.Game.Scenes;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
-using Driftwood.Game.Tests.Scenes;
+using Driftwood.Game.Tests.Builders;
 
 namespace Driftwood.Game.Tests.Sea.Flow;
 
@@ -55,7 +55,7 @@ public sealed class GameCanvasTests
         var icon = ConsumeIcon(canvas);
 
         canvas.SetActionButtonBlocked(true);
-        Assert.True(canvas.consumeButton!.ActiveSelf);
+        Assert.True(canvas.consumeButton!.ActiveFlag);
         Assert.False(ConsumeControl(canvas).Interactable);
         Assert.Same(canvas.actionBlockeImage, icon.Sprite);
         Assert.Equal(0.69f, icon.Color.A);
@@ -70,14 +70,14 @@ public sealed class GameCanvasTests
         Assert.Equal(0.5f, icon.Color.A);
 
         canvas.SetConsumableButtonInteractable(false);
-        Assert.True(canvas.consumeButton.ActiveSelf);
+        Assert.True(canvas.consumeButton.ActiveFlag);
         Assert.False(ConsumeControl(canvas).Interactable);
 
         canvas.SetActionButtonBlocked(false);
-        Assert.False(canvas.consumeButton.ActiveSelf);
+        Assert.False(canvas.consumeButton.ActiveFlag);
         Assert.Same(canvas.consumableImage, icon.Sprite);
         canvas.SetConsumableButtonActive(false);
-        Assert.False(canvas.consumeButton.ActiveSelf);
+        Assert.False(canvas.consumeButton.ActiveFlag);
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public sealed class GameCanvasTests
         var canvas = SeaTestScene.Load(world).Canvas;
 
         canvas.SetActionButtonInactive(true);
-        Assert.False(canvas.actionButton!.ActiveSelf);
+        Assert.False(canvas.actionButton!.ActiveFlag);
         canvas.SetActionButtonInactive(false);
-        Assert.True(canvas.actionButton.ActiveSelf);
+        Assert.True(canvas.actionButton.ActiveFlag);
     }
 
     [Theory]
@@ -138,7 +138,7 @@ public sealed class GameCanvasTests
 
         sea.Canvas.ButtonBackToMenu();
         sea.Kill();
-        Assert.True(sea.Stats.panelDie!.ActiveSelf);
+        Assert.True(sea.Stats.panelDie!.ActiveFlag);
         sea.Canvas.ButtonCancelBack();
         sea.Canvas.ButtonCloseSaveNotification();
         world.RunFrames(5, SeaTestScene.Frame);
@@ -172,22 +172,22 @@ public sealed class GameCanvasTests
 
         world.Input.TapKey(Key.I);
         world.Step(SeaTestScene.Frame);
-        Assert.True(canvas.inventory!.ActiveSelf);
-        Assert.False(canvas.panelAll!.ActiveSelf);
-        Assert.False(canvas.panel_UpperLeft!.ActiveSelf);
+        Assert.True(canvas.inventory!.ActiveFlag);
+        Assert.False(canvas.panelAll!.ActiveFlag);
+        Assert.False(canvas.panel_UpperLeft!.ActiveFlag);
 
         canvas.inventory.Transform.Find("ButtonCloseInventory")!.GetComponent<Button>()!.OnClick.Invoke();
-        Assert.False(canvas.inventory.ActiveSelf);
+        Assert.False(canvas.inventory.ActiveFlag);
         SceneObject.Find("ButtonInventory")!.GetComponent<Button>()!.OnClick.Invoke();
-        Assert.True(canvas.inventory.ActiveSelf);
+        Assert.True(canvas.inventory.ActiveFlag);
         // A key goes down again only after a frame in which it was up.
         world.Step(SeaTestScene.Frame);
         world.Input.TapKey(Key.I);
         world.Step(SeaTestScene.Frame);
 
-        Assert.False(canvas.inventory.ActiveSelf);
-        Assert.True(canvas.panelAll.ActiveSelf);
-        Assert.True(canvas.panel_UpperLeft.ActiveSelf);
+        Assert.False(canvas.inventory.ActiveFlag);
+        Assert.True(canvas.panelAll.ActiveFlag);
+        Assert.True(canvas.panel_UpperLeft.ActiveFlag);
         Assert.True(sea.Playing());
     }
 
@@ -200,30 +200,30 @@ public sealed class GameCanvasTests
         canvas.StartCrafting(null);
         canvas.ButtonInventory();
         canvas.ButtonInventory();
-        Assert.False(canvas.panelAll!.ActiveSelf);
-        Assert.False(canvas.panelLeft!.ActiveSelf);
-        Assert.False(canvas.hotbar!.ActiveSelf);
-        Assert.True(canvas.panelCraft!.ActiveSelf);
+        Assert.False(canvas.panelAll!.ActiveFlag);
+        Assert.False(canvas.panelLeft!.ActiveFlag);
+        Assert.False(canvas.hotbar!.ActiveFlag);
+        Assert.True(canvas.panelCraft!.ActiveFlag);
 
         canvas.EndCrafting();
-        Assert.True(canvas.panelAll.ActiveSelf);
-        Assert.True(canvas.panelLeft.ActiveSelf);
-        Assert.True(canvas.hotbar.ActiveSelf);
-        Assert.False(canvas.panelCraft.ActiveSelf);
+        Assert.True(canvas.panelAll.ActiveFlag);
+        Assert.True(canvas.panelLeft.ActiveFlag);
+        Assert.True(canvas.hotbar.ActiveFlag);
+        Assert.False(canvas.panelCraft.ActiveFlag);
     }
 
     [Fact]
     public void GivePresent_IsShownOnce()
     {
         using var world = GameTestWorld.Create();
-        world.Prefs.SetInt(GameCanvas.GivePresentKey, 1);
+        world.Prefs.Set(GameCanvas.GivePresentKey, 1);
 
         var first = SeaTestScene.Load(world);
-        Assert.True(first.Canvas.present!.ActiveSelf);
-        Assert.Equal(0, world.Prefs.GetInt(GameCanvas.GivePresentKey));
+        Assert.True(first.Canvas.present!.ActiveFlag);
+        Assert.Equal(0, world.Prefs.Get(GameCanvas.GivePresentKey, 0));
 
         var second = SeaTestScene.Load(world);
-        Assert.False(second.Canvas.present!.ActiveSelf);
+        Assert.False(second.Canvas.present!.ActiveFlag);
     }
 
     [Fact]
@@ -236,7 +236,7 @@ public sealed class GameCanvasTests
         sea.Canvas.ButtonSaveGame();
 
         Assert.False(world.Prefs.HasKey(SaveSystem.LoadGameKey));
-        Assert.False(sea.Canvas.panelSaveNotification!.ActiveSelf);
+        Assert.False(sea.Canvas.panelSaveNotification!.ActiveFlag);
     }
 
     [Fact]
@@ -247,9 +247,9 @@ public sealed class GameCanvasTests
 
         sea.Canvas.ButtonSaveGame();
 
-        Assert.True(sea.Canvas.panelSaveNotification!.ActiveSelf);
+        Assert.True(sea.Canvas.panelSaveNotification!.ActiveFlag);
         Assert.Equal(GameCanvas.SavedMessage, sea.Canvas.textSaveNotification!.Content);
-        Assert.Equal(1, world.Prefs.GetInt(SaveSystem.LoadGameKey));
+        Assert.Equal(1, world.Prefs.Get(SaveSystem.LoadGameKey, 0));
         sea.Canvas.ButtonCloseSaveNotification();
         Assert.True(sea.Playing());
     }
@@ -267,7 +267,7 @@ public sealed class GameCanvasTests
 
             sea.Canvas.ButtonSaveGame();
 
-            Assert.True(sea.Canvas.panelSaveNotification!.ActiveSelf);
+            Assert.True(sea.Canvas.panelSaveNotification!.ActiveFlag);
             Assert.Equal(GameCanvas.NotSavedMessage, sea.Canvas.textSaveNotification!.Content);
             Assert.Contains(world.Errors(), line => line.Contains("could not be saved", StringComparison.Ordinal));
             world.Log.ExpectErrors();
@@ -308,7 +308,7 @@ public sealed class GameCanvasTests
         sea.Canvas.ButtonEndGameBack();
         world.Step(SeaTestScene.Frame);
 
-        Assert.Equal(GameScenes.Menu, world.ActiveScene.BuildIndex);
+        Assert.Equal(GameScenes.Menu, world.ActiveScene.Index);
         Assert.Equal(keys, world.Prefs.Keys.OrderBy(k => k, StringComparer.Ordinal));
     }
 
@@ -345,6 +345,6 @@ public sealed class GameCanvasTests
 
         canvas.ButtonRate();
 
-        Assert.Equal(canvas.links.StorePage(world.Application.Identifier), Assert.Single(world.Application.OpenedUrls));
+        Assert.Equal(canvas.links.StorePage(world.Platform.PackageId), Assert.Single(world.Platform.OpenedLinks));
     }
 }

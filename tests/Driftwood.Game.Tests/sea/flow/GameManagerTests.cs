@@ -13,12 +13,12 @@ public sealed class GameManagerTests
         {
             World = GameTestWorld.Create(seed: 3);
             if (loadGame is { } saved)
-                World.Prefs.SetInt("LoadGame", saved);
+                World.Prefs.Set("LoadGame", saved);
             if (consent is { } answer)
-                World.Prefs.SetInt(GDPR.ConsentKey, answer);
+                World.Prefs.Set(GDPR.ConsentKey, answer);
             World.Scenes.Register(0, "menu", Build);
             World.Scenes.Register(1, "sea", () => new SceneObject("sea marker"));
-            World.Scenes.LoadSceneNow(0);
+            World.Scenes.LoadNow(0);
             Manager = GameManager.instance!;
             World.Step(1f / 60f);
         }
@@ -32,7 +32,7 @@ public sealed class GameManagerTests
         private static void Build()
         {
             var canvas = UiFactory.CreateCanvas();
-            var root = RectTransform.Of(canvas.SceneObject);
+            var root = UiRect.Of(canvas.SceneObject);
             var manager = new SceneObject("GameManager").AddComponent<GameManager>();
             manager.panelMenu = new SceneObject("Menu");
             manager.panelLoad = new SceneObject("Load");
@@ -43,10 +43,10 @@ public sealed class GameManagerTests
             gdpr.AddComponent<GDPR>().mainMenu = manager.panelMenu;
             gdpr.SetActive(false);
             manager.panelGDPR = gdpr;
-            manager.loadingText = UiFactory.AddLabel(RectTransform.Create("Loading", root.Transform, default, default, default, new(200, 40)), "");
-            manager.buttonLoadGame = UiFactory.AddButton(RectTransform.Create("Continue", root.Transform, default, default, default, new(200, 40)), "Continue");
-            manager.inputName = UiFactory.AddInputField(RectTransform.Create("Name", root.Transform, default, default, default, new(200, 40)));
-            manager.CoinText = UiFactory.AddLabel(RectTransform.Create("Coins", root.Transform, default, default, default, new(200, 40)), "");
+            manager.loadingText = UiFactory.AddLabel(UiRect.Create("Loading", root.Transform, default, default, default, new(200, 40)), "");
+            manager.buttonLoadGame = UiFactory.AddButton(UiRect.Create("Continue", root.Transform, default, default, default, new(200, 40)), "Continue");
+            manager.inputName = UiFactory.AddInputField(UiRect.Create("Name", root.Transform, default, default, default, new(200, 40)));
+            manager.CoinText = UiFactory.AddLabel(UiRect.Create("Coins", root.Transform, default, default, default, new(200, 40)), "");
         }
     }
 
@@ -68,8 +68,8 @@ public sealed class GameManagerTests
         menu.Manager.ButtonPush(0);
         menu.World.RunFrames(20);
 
-        Assert.Equal(1, menu.World.ActiveScene.BuildIndex);
-        Assert.Equal(0, menu.World.Prefs.GetInt("LoadGame"));
+        Assert.Equal(1, menu.World.ActiveScene.Index);
+        Assert.Equal(0, menu.World.Prefs.Get("LoadGame", 0));
     }
 
     [Fact]
@@ -78,13 +78,13 @@ public sealed class GameManagerTests
         using var menu = new Menu(loadGame: 1);
 
         menu.Manager.ButtonPush(0);
-        Assert.True(menu.Manager.panelOverrideConfirm!.ActiveSelf);
+        Assert.True(menu.Manager.panelOverrideConfirm!.ActiveFlag);
         menu.Manager.ButtonCancelOverride();
         menu.World.RunFrames(20);
 
-        Assert.False(menu.Manager.panelOverrideConfirm.ActiveSelf);
-        Assert.Equal(0, menu.World.ActiveScene.BuildIndex);
-        Assert.Equal(1, menu.World.Prefs.GetInt("LoadGame"));
+        Assert.False(menu.Manager.panelOverrideConfirm.ActiveFlag);
+        Assert.Equal(0, menu.World.ActiveScene.Index);
+        Assert.Equal(1, menu.World.Prefs.Get("LoadGame", 0));
     }
 
     [Fact]
@@ -96,8 +96,8 @@ public sealed class GameManagerTests
         menu.Manager.ButtonConfirmOverride();
         menu.World.RunFrames(20);
 
-        Assert.Equal(1, menu.World.ActiveScene.BuildIndex);
-        Assert.Equal(0, menu.World.Prefs.GetInt("LoadGame"));
+        Assert.Equal(1, menu.World.ActiveScene.Index);
+        Assert.Equal(0, menu.World.Prefs.Get("LoadGame", 0));
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class GameManagerTests
         menu.Manager.ButtonPush(0);
         menu.World.RunFrames(20);
 
-        Assert.Equal(1, menu.World.Prefs.GetInt("LoadGame"));
+        Assert.Equal(1, menu.World.Prefs.Get("LoadGame", 0));
     }
 
     [Theory]
@@ -146,11 +146,11 @@ public sealed class GameManagerTests
         using var menu = new Menu(consent: answer);
         var gdpr = menu.Manager.panelGDPR!;
 
-        if (gdpr.ActiveSelf)
+        if (gdpr.ActiveFlag)
             gdpr.GetComponent<GDPR>()!.onCloseClick();
         menu.World.RunSeconds(1.1f);
 
-        Assert.Equal(shown, gdpr.ActiveSelf);
+        Assert.Equal(shown, gdpr.ActiveFlag);
     }
 
     [Fact]
@@ -161,8 +161,8 @@ public sealed class GameManagerTests
         menu.Manager.ButtonGameOnPlay("com.other&x=1");
         menu.Manager.ButtonRate();
 
-        Assert.All(menu.World.Application.OpenedUrls, url => Assert.StartsWith("https://", url, StringComparison.Ordinal));
-        Assert.EndsWith("com.other%26x%3D1", menu.World.Application.OpenedUrls[0], StringComparison.Ordinal);
+        Assert.All(menu.World.Platform.OpenedLinks, url => Assert.StartsWith("https://", url, StringComparison.Ordinal));
+        Assert.EndsWith("com.other%26x%3D1", menu.World.Platform.OpenedLinks[0], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public sealed class GameManagerTests
         for (var i = 0; i < 60; i++)
             menu.Manager.ButtonYoutube("");
 
-        Assert.Equal(3, menu.World.Application.OpenedUrls.Distinct().Count());
+        Assert.Equal(3, menu.World.Platform.OpenedLinks.Distinct().Count());
     }
 
     [Theory]
@@ -187,7 +187,7 @@ public sealed class GameManagerTests
     public void CoinText_ShowsStoredCoins()
     {
         using var menu = new Menu();
-        menu.World.Prefs.SetInt("Coins", 250);
+        menu.World.Prefs.Set("Coins", 250);
 
         menu.Manager.SceneObject.SetActive(false);
         menu.Manager.SceneObject.SetActive(true);

@@ -1,6 +1,6 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
 using static Driftwood.Game.Tests.Sea.Flow.NotificationTestScene;
 
@@ -19,11 +19,11 @@ public sealed class NotificationDestroyTests
         world.RunFrames(60);
         Assert.Equal(0.75f, Alpha(shown), 3);
         world.RunFrames(59);
-        Assert.True(shown.ActiveSelf);
+        Assert.True(shown.ActiveFlag);
         Assert.Equal(1f - 0.25f * 119f / 60f, Alpha(shown), 3);
 
         world.RunFrames(2);
-        Assert.False(shown.ActiveSelf);
+        Assert.False(shown.ActiveFlag);
         Assert.Equal(shown.GetComponent<NotificationDestroy>()!.initialAlpha, Alpha(shown));
     }
 
@@ -40,8 +40,8 @@ public sealed class NotificationDestroyTests
 
         Assert.Equal(1f, Alpha(shown));
         world.RunSeconds(1.9f);
-        Assert.True(shown.ActiveSelf);
+        Assert.True(shown.ActiveFlag);
         world.RunSeconds(0.15f);
-        Assert.False(shown.ActiveSelf);
+        Assert.False(shown.ActiveFlag);
     }
 }

@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Game.Scenes.Content;
+using Driftwood.Game.Builders.Content;
 using static Driftwood.Game.Tests.Sea.Flow.NotificationTestScene;
 
 namespace Driftwood.Game.Tests.Sea.Flow;
@@ -26,7 +26,7 @@ public sealed class NotificationManagerTests
         Assert.Equal("+1 Rope", Texts(oldest));
         // It keeps the timer of its first showing.
         world.RunSeconds(1.05f);
-        Assert.False(oldest.ActiveSelf);
+        Assert.False(oldest.ActiveFlag);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class NotificationManagerTests
         manager.AboutNewItem(plank);
 
         Assert.Equal(3, manager.notificationCount);
-        Assert.True(first.ActiveSelf);
+        Assert.True(first.ActiveFlag);
         Assert.Same(first, manager.notificationList[^1]);
         Assert.Same(first, FirstInPanel(manager));
     }
@@ -55,13 +55,13 @@ public sealed class NotificationManagerTests
         var manager = Create(world);
         manager.Warning("Inventory is full");
         var reused = manager.notificationList[0];
-        Assert.False(CountGroup(reused).ActiveSelf);
+        Assert.False(CountGroup(reused).ActiveFlag);
         world.RunSeconds(2.05f);
 
         manager.AboutNewItem(Item(ItemIds.Plank));
 
         Assert.Equal(1, manager.notificationCount);
-        Assert.True(CountGroup(reused).ActiveSelf);
+        Assert.True(CountGroup(reused).ActiveFlag);
         Assert.Equal("+1", Count(reused).Content);
         Assert.Equal(new Color(0f, 1f, 0f, 1f), Count(reused).Color);
         Assert.Equal(new Color(1f, 1f, 1f, 1f), Icon(reused).Color);
@@ -81,9 +81,9 @@ public sealed class NotificationManagerTests
         Assert.Equal(1f, Alpha(warning));
         Assert.Equal("Inventory is full", Texts(warning));
         world.RunSeconds(1.9f);
-        Assert.True(warning.ActiveSelf);
+        Assert.True(warning.ActiveFlag);
         world.RunSeconds(0.15f);
-        Assert.False(warning.ActiveSelf);
+        Assert.False(warning.ActiveFlag);
     }
 
     [Fact]

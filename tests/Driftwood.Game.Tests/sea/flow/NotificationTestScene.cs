@@ -1,7 +1,7 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
-using Driftwood.Game.Scenes.Content;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Game.Tests.Sea.Flow;
@@ -32,7 +32,7 @@ internal static class NotificationTestScene
 
     public static SceneObject CountGroup(SceneObject notification) => Count(notification).Transform.Parent!.Parent!.SceneObject;
 
-    public static float Alpha(SceneObject notification) => notification.GetComponent<CanvasGroup>()!.Alpha;
+    public static float Alpha(SceneObject notification) => notification.GetComponent<UiGroup>()!.Alpha;
 
     public static SceneObject FirstInPanel(NotificationManager manager) =>
         manager.notificationPanel!.Transform.GetChild(0).SceneObject;

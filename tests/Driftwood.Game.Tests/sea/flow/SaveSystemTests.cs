@@ -2,8 +2,8 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Inventory;
-using Driftwood.Game.Scenes.Content;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
@@ -46,19 +46,19 @@ public sealed class SaveSystemTests
     /// <summary>A second scene start in the same world: a fresh inventory and save system read the store back.</summary>
     private static Game Reload(Game old, string emptyLayout)
     {
-        var prefs = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetString(k));
-        var ints = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetInt(k));
-        var floats = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.GetFloat(k));
+        var prefs = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.Get(k, ""));
+        var ints = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.Get(k, 0));
+        var floats = old.World.Prefs.Keys.ToDictionary(k => k, k => old.World.Prefs.Get(k, 0f));
         old.Dispose();
         var world = GameTestWorld.Create();
         foreach (var key in prefs.Keys)
         {
             if (prefs[key].Length > 0)
-                world.Prefs.SetString(key, prefs[key]);
+                world.Prefs.Set(key, prefs[key]);
             else if (floats[key] != ints[key])
-                world.Prefs.SetFloat(key, floats[key]);
+                world.Prefs.Set(key, floats[key]);
             else
-                world.Prefs.SetInt(key, ints[key]);
+                world.Prefs.Set(key, ints[key]);
         }
         return new Game(world, emptyLayout);
     }
@@ -70,10 +70,10 @@ public sealed class SaveSystemTests
 
         Assert.True(game.Save.SaveScene(true, false, false));
 
-        Assert.Equal("0-5", game.World.Prefs.GetString("0i"));
+        Assert.Equal("0-5", game.World.Prefs.Get("0i", ""));
         Assert.False(game.World.Prefs.HasKey("2i"));
-        Assert.Equal("4-64", game.World.Prefs.GetString("5i"));
-        Assert.Equal(1, game.World.Prefs.GetInt("LoadGame"));
+        Assert.Equal("4-64", game.World.Prefs.Get("5i", ""));
+        Assert.Equal(1, game.World.Prefs.Get("LoadGame", 0));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class SaveSystemTests
         game.Save.SaveScene(true, false, false);
 
         using var loaded = Reload(game, "-,-,-,-,-,-,-,-,-,-,-,-,-,-,-");
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
 
         Assert.Equal("P5,-,-,-,-,R64,-,-,-,-,-,-,-,-,S3", loaded.Rig.Layout());
     }
@@ -95,7 +95,7 @@ public sealed class SaveSystemTests
         game.Save.SaveScene(true, false, false);
 
         using var loaded = Reload(game, "H1,-,-,-,-,-,-,-");
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
 
         Assert.Equal(64 * 4, new[] { 'P', 'S', 'R', 'L' }.Sum(c => loaded.Rig.Inventory.CountItem(InventoryRig.IdOf(c))));
     }
@@ -104,14 +104,14 @@ public sealed class SaveSystemTests
     public void SlotKeysOfALargerEarlierInventory_AreRemovedBySave_EvenPastGaps()
     {
         using var game = NewGame("P5");
-        game.World.Prefs.SetString("3i", "0-2");
-        game.World.Prefs.SetString("40i", "4-7");
+        game.World.Prefs.Set("3i", "0-2");
+        game.World.Prefs.Set("40i", "4-7");
 
         game.Save.SaveScene(true, false, false);
 
         Assert.False(game.World.Prefs.HasKey("3i"));
         Assert.False(game.World.Prefs.HasKey("40i"));
-        Assert.Equal("0-5", game.World.Prefs.GetString("0i"));
+        Assert.Equal("0-5", game.World.Prefs.Get("0i", ""));
     }
 
     [Fact]
@@ -119,15 +119,15 @@ public sealed class SaveSystemTests
     {
         using var game = NewGame("P1");
         foreach (var key in new[] { "Coins", "result_gdpr", "result_gdpr_sdk", "RewardKey", "GivePresent" })
-            game.World.Prefs.SetInt(key, 7);
-        game.World.Prefs.SetString("UI_Save", "cipher");
+            game.World.Prefs.Set(key, 7);
+        game.World.Prefs.Set("UI_Save", "cipher");
 
         game.Save.SaveScene(true, true, true);
 
-        Assert.Equal(7, game.World.Prefs.GetInt("Coins"));
-        Assert.Equal(7, game.World.Prefs.GetInt("result_gdpr_sdk"));
-        Assert.Equal(7, game.World.Prefs.GetInt("GivePresent"));
-        Assert.Equal("cipher", game.World.Prefs.GetString("UI_Save"));
+        Assert.Equal(7, game.World.Prefs.Get("Coins", 0));
+        Assert.Equal(7, game.World.Prefs.Get("result_gdpr_sdk", 0));
+        Assert.Equal(7, game.World.Prefs.Get("GivePresent", 0));
+        Assert.Equal("cipher", game.World.Prefs.Get("UI_Save", ""));
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class SaveSystemTests
 
         Assert.False(game.World.Prefs.HasKey("0i"));
         Assert.False(game.World.Prefs.HasKey(SaveSystem.HealthKey));
-        Assert.Equal(1, game.World.Prefs.GetInt("LoadGame"));
+        Assert.Equal(1, game.World.Prefs.Get("LoadGame", 0));
     }
 
     [Fact]
@@ -151,8 +151,8 @@ public sealed class SaveSystemTests
 
         game.Save.SaveScene(false, true, false);
 
-        Assert.Equal(70f, game.World.Prefs.GetFloat(SaveSystem.HealthKey));
-        Assert.Equal(game.Player.CurrentThrist, game.World.Prefs.GetFloat(SaveSystem.ThirstKey));
+        Assert.Equal(70f, game.World.Prefs.Get(SaveSystem.HealthKey, 0f));
+        Assert.Equal(game.Player.CurrentThrist, game.World.Prefs.Get(SaveSystem.ThirstKey, 0f));
     }
 
     [Fact]
@@ -164,17 +164,17 @@ public sealed class SaveSystemTests
         game.Place(ItemIds.CookingStation, new Vector3(1f, 0.5f, 1f), 180f).GetComponent<ConsumableStationSctipt>()!.currentLevel = 2;
         game.Rig.SceneCopy('P', UI_Inventory.ResourceTag);
         game.Save.SaveScene(false, false, true);
-        Assert.Equal("20--2--0.5-3.25-0-90-0", game.World.Prefs.GetString("0"));
+        Assert.Equal("20--2--0.5-3.25-0-90-0", game.World.Prefs.Get("0", ""));
         Assert.False(game.World.Prefs.HasKey("2"));
 
         using var loaded = Reload(game, "-");
         loaded.Rig.Items[ItemIds.CookingStation].AddComponent<ConsumableStationSctipt>();
         var drifting = loaded.Rig.SceneCopy('P', UI_Inventory.ResourceTag);
         var starting = loaded.Place(ItemIds.Foundation, Vector3.Zero, 0f);
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
         loaded.World.Step(1f / 60f);
 
-        var placed = SceneObject.FindObjectsOfType<UI_Item>().Where(i => !i.CompareTag(UI_Inventory.ResourceTag)).ToArray();
+        var placed = SceneObject.FindAll<UI_Item>().Where(i => !i.HasTag(UI_Inventory.ResourceTag)).ToArray();
         Assert.Equal(2, placed.Length);
         Assert.False(starting.IsAlive());
         Assert.True(drifting.IsAlive());
@@ -197,10 +197,10 @@ public sealed class SaveSystemTests
         game.Save.SaveScene(false, false, true);
 
         using var loaded = Reload(game, "-");
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
         loaded.World.Step(1f / 60f);
 
-        Assert.Equal(3, SceneObject.FindObjectsOfType<UI_Item>().Length);
+        Assert.Equal(3, SceneObject.FindAll<UI_Item>().Length);
     }
 
     [Fact]
@@ -210,15 +210,15 @@ public sealed class SaveSystemTests
         game.Place(ItemIds.Foundation, Vector3.Zero, 0f);
         game.Place(ItemIds.Wall, Vector3.One, 0f);
         game.Save.SaveScene(true, false, true);
-        game.World.Prefs.SetString("1i", "999-3");
-        game.World.Prefs.SetString("0", "20-x-0-0-0-0-0");
+        game.World.Prefs.Set("1i", "999-3");
+        game.World.Prefs.Set("0", "20-x-0-0-0-0-0");
 
         using var loaded = Reload(game, "-,-");
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
         loaded.World.Step(1f / 60f);
 
         Assert.Equal("P5,-", loaded.Rig.Layout());
-        Assert.Equal(ItemIds.Wall, Assert.Single(SceneObject.FindObjectsOfType<UI_Item>()).itemID);
+        Assert.Equal(ItemIds.Wall, Assert.Single(SceneObject.FindAll<UI_Item>()).itemID);
         Assert.Equal(2, loaded.World.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.StartsWith("Saved ", StringComparison.Ordinal)));
     }
 
@@ -227,10 +227,10 @@ public sealed class SaveSystemTests
     {
         var game = NewGame("-");
         game.Save.SaveScene(true, false, false);
-        game.World.Prefs.SetString("0i", "0-500");
+        game.World.Prefs.Set("0i", "0-500");
 
         using var loaded = Reload(game, "-,-");
-        loaded.Save.LoadScene();
+        loaded.Save.Load();
 
         Assert.Equal(64, loaded.Rig.Inventory.CountItem(ItemIds.Plank));
     }

@@ -2,8 +2,8 @@ using System.Numerics;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
-using Driftwood.Game.Scenes.Content;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Player;
 using static Driftwood.Game.Tests.Sea.Player.TestPlayer;
 
@@ -77,7 +77,7 @@ public sealed class PlayerControllerTests
     {
         using var world = GameTestWorld.CreateWithFloor();
         var player = Spawn(world);
-        var body = player.GetComponent<CharacterController>()!;
+        var body = player.GetComponent<CharacterMover>()!;
         var standing = player.Transform.Position.Y;
 
         PressJump(world);
@@ -117,7 +117,7 @@ public sealed class PlayerControllerTests
         using var world = GameTestWorld.Create();
         world.AddBox("Deck", new Vector3(1f, -0.5f, 1f), new Vector3(2f, 1f, 2f));
         var player = Spawn(world);
-        var body = player.GetComponent<CharacterController>()!;
+        var body = player.GetComponent<CharacterMover>()!;
 
         world.Input.SetAxis("Horizontal", 1f);
         for (var i = 0; i < 120 && body.IsGrounded; i++)
@@ -174,7 +174,7 @@ public sealed class PlayerControllerTests
     {
         using var world = GameTestWorld.CreateWithFloor();
         var crate = world.AddBox("Crate", new Vector3(1f, 0.5f, 3f), Vector3.One);
-        crate.AddComponent<Rigidbody>().IsKinematic = kinematic;
+        crate.AddComponent<RigidBody>().IsKinematic = kinematic;
         Spawn(world);
         var start = crate.Transform.Position.Z;
 
@@ -190,7 +190,7 @@ public sealed class PlayerControllerTests
     {
         using var world = GameTestWorld.CreateWithFloor();
         var raft = world.AddBox("Loose deck", new Vector3(8f, 0.5f, 8f), new Vector3(4f, 1f, 4f));
-        raft.AddComponent<Rigidbody>();
+        raft.AddComponent<RigidBody>();
         world.RunSeconds(0.5f);
         var player = Spawn(world, at: new Vector3(8f, 2.1f, 6.5f));
         var restingAt = raft.Transform.Position;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Player;
 using static Driftwood.Game.Tests.Sea.Player.TestPlayer;
 
@@ -59,7 +59,7 @@ public sealed class PlayerStatsTests
         world.RunSeconds(10f);
 
         Assert.True(stats.playerDead);
-        Assert.True(panel.ActiveSelf);
+        Assert.True(panel.ActiveFlag);
         Assert.False(player.GetComponent<PlayerController>()!.Enabled);
         Assert.Equal(0f, stats.CurrentHealth);
         Assert.Equal(hunger, stats.CurrentHunger);
@@ -80,7 +80,7 @@ public sealed class PlayerStatsTests
         stats.ReceiveDamage(5f);
 
         Assert.Equal(-15f, stats.CurrentHealth);
-        Assert.True(panel.ActiveSelf);
+        Assert.True(panel.ActiveFlag);
         Assert.False(player.GetComponent<PlayerController>()!.Enabled);
     }
 
@@ -96,7 +96,7 @@ public sealed class PlayerStatsTests
         stats.Heal(health, 0f, 0f);
 
         Assert.Equal(dies, stats.playerDead);
-        Assert.Equal(dies, panel.ActiveSelf);
+        Assert.Equal(dies, panel.ActiveFlag);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class PlayerStatsTests
         world.RunSeconds(2.5f);
 
         Assert.False(stats.playerDead);
-        Assert.False(panel.ActiveSelf);
+        Assert.False(panel.ActiveFlag);
         Assert.True(player.GetComponent<PlayerController>()!.Enabled);
         Assert.Equal(RevivePoint.X, player.Transform.Position.X, 2);
         Assert.Equal(RevivePoint.Z, player.Transform.Position.Z, 2);
@@ -159,8 +159,8 @@ public sealed class PlayerStatsTests
     public void Start_RestoresSavedHealthOnlyWhenLoadingAFiniteValue(int loadGame, float saved, float expected)
     {
         using var world = GameTestWorld.CreateWithFloor();
-        world.Prefs.SetInt("LoadGame", loadGame);
-        world.Prefs.SetFloat("PlayerHealth", saved);
+        world.Prefs.Set("LoadGame", loadGame);
+        world.Prefs.Set("PlayerHealth", saved);
 
         var stats = Start(world).GetComponent<PlayerStats>()!;
 
@@ -172,8 +172,8 @@ public sealed class PlayerStatsTests
     public void Start_LoadingATextUnderASavedStat_SaysSoAndStartsThatStatFull()
     {
         using var world = GameTestWorld.CreateWithFloor();
-        world.Prefs.SetInt("LoadGame", 1);
-        world.Prefs.SetString("PlayerHealth", "lots");
+        world.Prefs.Set("LoadGame", 1);
+        world.Prefs.Set("PlayerHealth", "lots");
 
         var stats = Start(world).GetComponent<PlayerStats>()!;
 
@@ -185,8 +185,8 @@ public sealed class PlayerStatsTests
     public void Start_LoadingWithAStatMissing_StartsThatStatFull()
     {
         using var world = GameTestWorld.CreateWithFloor();
-        world.Prefs.SetInt("LoadGame", 1);
-        world.Prefs.SetFloat("PlayerHunger", 30f);
+        world.Prefs.Set("LoadGame", 1);
+        world.Prefs.Set("PlayerHunger", 30f);
 
         var stats = Start(world).GetComponent<PlayerStats>()!;
 
@@ -247,7 +247,7 @@ public sealed class PlayerStatsTests
             stats.Heal(20f, 0f, 0f);
 
         var target = stats.CurrentHealth / stats.maxHealth;
-        var left = MathF.Pow(1f - 5f * world.Time.DeltaTime, steps);
+        var left = MathF.Pow(1f - 5f * world.Time.Delta, steps);
         Assert.Equal(target + (before - target) * left, bars.Health.FillAmount, 5);
     }
 
@@ -288,10 +288,10 @@ public sealed class PlayerStatsTests
 
     private static void Save(World world, float health, float hunger, float thirst)
     {
-        world.Prefs.SetInt("LoadGame", 1);
-        world.Prefs.SetFloat("PlayerHealth", health);
-        world.Prefs.SetFloat("PlayerHunger", hunger);
-        world.Prefs.SetFloat("PlayerThrist", thirst);
+        world.Prefs.Set("LoadGame", 1);
+        world.Prefs.Set("PlayerHealth", health);
+        world.Prefs.Set("PlayerHunger", hunger);
+        world.Prefs.Set("PlayerThrist", thirst);
     }
 
     private static (SceneObject Player, PlayerStats Stats, SceneObject Panel) StartWithDiePanel(World world)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
-using Driftwood.Game.Scenes.Prefabs;
+using Driftwood.Game.Builders.Prefabs;
 
 namespace Driftwood.Game.Tests.Sea.Player;
 
@@ -34,7 +34,7 @@ internal static class TestPlayer
     /// <summary>Steps until the player stands on something (a few frames), then one more so the landing is behind it.</summary>
     public static void Land(World world, SceneObject player)
     {
-        var controller = player.GetComponent<CharacterController>()!;
+        var controller = player.GetComponent<CharacterMover>()!;
         for (var i = 0; i < 120 && !controller.IsGrounded; i++)
             world.Step(Frame);
         Assert.True(controller.IsGrounded, "the player never landed");

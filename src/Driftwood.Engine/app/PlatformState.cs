@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Driftwood.Engine.App;
+
+/// <summary>A world's application services: links, the package identifier, quitting, frame rate, reachability.</summary>
+/// <remarks>Headless, links and quits are only recorded; the desktop host sets <see cref="UrlOpener"/> and watches <see cref="QuitRequested"/>.</remarks>
+public sealed class PlatformState
+{
+    private readonly List<string> _openedUrls = [];
+
+    internal PlatformState(string? dataFolder) => DataFolder = dataFolder;
+
+    /// <summary>The application's own package identifier (store links are built from it).</summary>
+    public string PackageId { get; set; } = "com.driftwood.raft";
+
+    public string Version { get; set; } = "1.0";
+
+    /// <summary>Folder for the game's own files besides preferences; null headless, where nothing is written.</summary>
+    public string? DataFolder { get; set; }
+
+    public int FrameRateCap { get; set; } = 60;
+
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.NotReachable;
+
+    public bool IsHeadless => UrlOpener is null;
+
+    public bool QuitRequested { get; private set; }
+
+    public IReadOnlyList<string> OpenedLinks => _openedUrls;
+
+    /// <summary>Opens a link for real; null (headless) only records it.</summary>
+    public Action<Uri>? UrlOpener { get; set; }
+
+    /// <summary>Opens an http or https link; anything else is refused with a log line.</summary>
+    public bool OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warning($"Refused to open '{url}': only http and https links are opened.");
+            return false;
+        }
+        _openedUrls.Add(uri.AbsoluteUri);
+        UrlOpener?.Invoke(uri);
+        return true;
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The desktop opener: the system's link handler, started directly with the link as one argument, no shell.</summary>
+    public static void OpenWithSystemHandler(Uri uri)
+    {
+        var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        try
+        {
+            using var process = Process.Start(start);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"Could not open '{uri.AbsoluteUri}': {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+using Driftwood.Engine.Physics;
+
+namespace Driftwood.Engine.Core;
+
+/// <summary>A component that can be enabled and receives the engine's calls.</summary>
+/// <remarks>
+/// The calls, in the order the engine makes them:
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, when the object is first active in a loaded scene (scene load, activation,
+/// <c>AddComponent</c> or <c>Instantiate</c>); runs even while the behaviour is disabled.</item>
+/// <item><see cref="OnActivate"/>: each time the behaviour becomes enabled and active.</item>
+/// <item><see cref="OnFirstFrame"/>: once, before its first <see cref="OnFrame"/> (or <see cref="OnPhysicsStep"/>).</item>
+/// <item><see cref="OnPhysicsStep"/>: 0..n times a frame, every <see cref="TimeState.StepDelta"/> of game time,
+/// each followed by the physics step and its contact calls.</item>
+/// <item><see cref="OnFrame"/>, then routines and scheduled calls, then <see cref="OnAfterFrame"/>, then canvas events.</item>
+/// <item><see cref="OnDeactivate"/>: when disabled, deactivated (parent first) or destroyed.</item>
+/// <item><see cref="OnDestroyed"/>: at the end of the frame of its destroy, or when its scene unloads.</item>
+/// </list>
+/// Contact calls may deactivate, move or destroy their own object; the dispatcher skips pending contacts of
+/// objects that are no longer active. Only overridden hooks cost anything per frame.
+/// </remarks>
+public abstract class Script : Component
+{
+    [SceneData] private bool _enabled = true;
+    [NonSerialized] internal bool Awoken;
+    [NonSerialized] internal bool Started;
+    [NonSerialized] internal bool StartQueued;
+    [NonSerialized] internal bool EnabledCalled;
+    [NonSerialized] internal bool Listed;
+
+    /// <summary>Whether the behaviour wants its calls; disabling it stops its calls, not its routines.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            SceneObject.World?.OnScriptEnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled, not destroyed, and its object active in a loaded scene.</summary>
+    public bool IsRunning => _enabled && !IsDestroyed && SceneObject.IsActive && !SceneObject.IsTemplate;
+
+    protected internal virtual void OnCreate() { }
+
+    protected internal virtual void OnActivate() { }
+
+    protected internal virtual void OnFirstFrame() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnAfterFrame() { }
+
+    /// <summary>The overlay drawing step (drag icons); see the canvas module's overlay.</summary>
+    protected internal virtual void OnOverlay() { }
+
+    protected internal virtual void OnDeactivate() { }
+
+    protected internal virtual void OnDestroyed() { }
+
+    protected internal virtual void OnTriggerBegin(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerEnd(Collider other) { }
+
+    protected internal virtual void OnContactBegin(Collision collision) { }
+
+    protected internal virtual void OnContactStay(Collision collision) { }
+
+    protected internal virtual void OnContactEnd(Collision collision) { }
+
+    /// <summary>Called inside <c>CharacterMover.Move</c> for each surface the move touches.</summary>
+    protected internal virtual void OnMoverHit(MoverHit hit) { }
+
+    /// <summary>Starts a routine; its first step runs now, in the caller's frame.</summary>
+    public Routine StartRoutine(IEnumerator routine) => RequireWorld().Routines.Start(this, routine, null);
+
+    /// <summary>Starts the routine returned by this behaviour's method of that name (no arguments).</summary>
+    public Routine StartRoutine(string methodName) =>
+        RequireWorld().Routines.Start(this, MethodCache.InvokeRoutine(this, methodName), methodName);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Stops every routine this behaviour started under that routine (method) name.</summary>
+    public void StopRoutine(string routineName) => SceneObject.World?.Routines.StopByName(this, routineName);
+
+    public void StopAllRoutines() => SceneObject.World?.Routines.StopAll(this);
+
+    /// <summary>Calls the method of that name after <paramref name="delay"/> seconds of game time.</summary>
+    /// <remarks>Scheduled calls survive deactivation and disabling; a destroy cancels them.</remarks>
+    public void Schedule(string methodName, float delay) => RequireWorld().Routines.ScheduleCall(this, methodName, delay);
+
+    public void CancelScheduled(string methodName) => SceneObject.World?.Routines.CancelScheduled(this, methodName);
+
+    public void CancelScheduled() => SceneObject.World?.Routines.CancelScheduled(this, null);
+
+    public bool IsScheduled(string methodName) => SceneObject.World?.Routines.IsScheduled(this, methodName) ?? false;
+
+    private World RequireWorld() =>
+        SceneObject.World ?? throw new InvalidOperationException($"'{Name}' is a template; templates run no routines.");
+}

@@ -1,9 +1,0 @@
-namespace Driftwood.Engine.Prefs;
-
-/// <summary>The kind of value a preference key holds.</summary>
-internal enum PrefKind
-{
-    Int,
-    Float,
-    String,
-}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics;
+using Driftwood.Engine.Rendering;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Player;
+
+namespace Driftwood.Game.Builders;
+
+/// <summary>Scene 1: the open sea with the starting raft, the player, the drifting resources and the game canvas.</summary>
+/// <remarks>
+/// The sea is a solid slab whose top is the water line, y = 0. Drifting things enter upstream (x in [-45, 45],
+/// z in [35, 45]) and float towards -z; "Border" triggers ring the play area well outside that band and the raft.
+/// </remarks>
+public static class SeaScene
+{
+    public const string SeaName = "Sea";
+    public const string WaterTag = "Water";
+    public const string SunName = "Sun";
+    public const string SaveSystemName = "SaveSystem";
+    public const string SpawnPointName = "Raft Spawn Point";
+
+    private const float SeaSide = 400f;
+    private const float SeaDepth = 10f;
+
+    /// <summary>The starting raft: this many foundations across (x) and along (z), the revive point's piece at the back middle.</summary>
+    private const int RaftColumns = 3;
+    private const int RaftRows = 3;
+
+    /// <summary>The three borders besides the downstream one: upstream of the spawn band and either side of it.</summary>
+    private static readonly (string Name, Vector3 Center, Vector3 Size)[] _outerBorders =
+    [
+        ("Sea Border Upstream", new(0f, 0f, 60f), new(200f, 20f, 4f)),
+        ("Sea Border East", new(60f, 0f, 5f), new(4f, 20f, 114f)),
+        ("Sea Border West", new(-60f, 0f, 5f), new(4f, 20f, 114f)),
+    ];
+
+    public static void Build()
+    {
+        GameLayers.Register();
+        Sky();
+        SeaSurface();
+        Borders();
+        var allItems = ItemTable.Build();
+        var deckTop = StartingRaft(allItems[ItemIds.Foundation]);
+        var player = PlayerPrefab.Create(PlayerStats.RevivePoint);
+        GameCanvasPrefab.Build(allItems, player);
+        DriftGenerators.ItemGenerator(allItems);
+        DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
+        new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
+        ServicesPrefab.Build();
+    }
+
+    /// <summary>The world's sky, fog and sea surface, and a high sun from the front left along the settings' sun.</summary>
+    private static void Sky()
+    {
+        var look = World.Current.Service<RenderSettings>();
+        look.SeaEnabled = true;
+        look.SeaLevel = 0f;
+        look.FogEnabled = true;
+        var sun = new SceneObject(SunName);
+        sun.Transform.Rotation = Rotations.LookRotation(look.SunDirection);
+        var light = sun.AddComponent<Light>();
+        light.Color = look.SunColor;
+        light.Intensity = 1.1f;
+    }
+
+    /// <summary>Solid and deep, so nothing that walks or falls on it goes through; its top is the water line.</summary>
+    private static void SeaSurface()
+    {
+        var sea = new SceneObject(SeaName) { Tag = WaterTag, Layer = GameLayers.Water };
+        sea.Transform.Position = new Vector3(0f, -SeaDepth / 2f, 0f);
+        sea.AddComponent<BoxCollider>().Size = new Vector3(SeaSide, SeaDepth, SeaSide);
+    }
+
+    private static void Borders()
+    {
+        DriftGenerators.SeaBorder();
+        foreach (var (name, center, size) in _outerBorders)
+        {
+            var border = DriftGenerators.SeaBorder();
+            border.Name = name;
+            border.Transform.Position = center;
+            border.GetComponent<BoxCollider>()!.Size = size;
+        }
+    }
+
+    /// <summary>Foundations on the building grid at their placed height, the revive point on the back middle piece.</summary>
+    /// <returns>The height of the deck's top.</returns>
+    private static float StartingRaft(SceneObject foundation)
+    {
+        var grid = BuildingLooks.FoundationSize;
+        var height = foundation.GetComponent<UI_Item>()!.buildHeight;
+        var origin = new Vector3(Snap(PlayerStats.RevivePoint.X, grid), height, Snap(PlayerStats.RevivePoint.Z, grid));
+        for (var column = 0; column < RaftColumns; column++)
+        {
+            for (var row = 0; row < RaftRows; row++)
+            {
+                var offset = new Vector3((column - RaftColumns / 2) * grid, 0f, row * grid);
+                SceneObject.Instantiate(foundation, origin + offset, Quaternion.Identity);
+            }
+        }
+        var deck = foundation.GetComponent<BoxCollider>()!;
+        return height + deck.Center.Y + deck.Size.Y / 2f;
+    }
+
+    private static float Snap(float value, float grid) => MathF.Round(value / grid) * grid;
+
+    /// <summary>The front left corner of the raft, where the item spawner leaves coconuts and cups on the deck.</summary>
+    private static Transform SpawnPoint(float deckTop)
+    {
+        var grid = BuildingLooks.FoundationSize;
+        var point = new SceneObject(SpawnPointName);
+        point.Transform.Position = new Vector3(-grid - 1f, deckTop + 0.15f, (RaftRows - 1) * grid + 1f);
+        return point.Transform;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Driftwood.Engine.Audio;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Rendering;
+using Driftwood.Engine.UI;
+using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Player;
+using static Driftwood.Game.Builders.Prefabs.UiParts;
+
+namespace Driftwood.Game.Builders.Prefabs;
+
+/// <summary>The sea scene's "Canvas" with its <see cref="GameCanvas"/>, the HUD, the inventory and every panel the canvas names.</summary>
+/// <remarks>
+/// Children are drawn in order, later on top: the hit flash lowest (the HUD stays readable through it), the
+/// notifications, the HUD groups, the windows and dialogs, and the death screen over everything. Windows that later
+/// parts fill are named, empty and hidden.
+/// </remarks>
+public static class GameCanvasPrefab
+{
+    public const string CanvasName = "Canvas";
+    public const string PanelAllName = "PanelAll";
+    public const string PanelLeftName = "PanelLeft";
+    public const string HotBarName = "HotBar";
+    public const string BloodyScreenName = "BloodyScreen";
+    public const string CraftingWindowName = "PanelCrafting";
+    public const string StationPanelName = "PanelStation";
+    public const string BuildingPanelName = "PanelBuilding";
+    public const string SeaSoundsName = "Sea Sounds";
+
+    public const float DefaultSensitivity = 0.1f;
+
+    private const float Margin = 16f;
+
+    // Red under the stats' white-and-alpha hit colour: the flash reads as blood, not as fog.
+    private static readonly Sprite _bloodSprite = new() { Name = "Blood", Shape = SpriteShape.Rect, Color = new Color(0.7f, 0f, 0f) };
+
+    /// <summary>Builds the canvas and the inventory root, and hands the player's stats their bars, slider and die panel.</summary>
+    public static GameCanvas Build(SceneObject[] allItems, SceneObject player)
+    {
+        var canvas = UiFactory.CreateCanvas(CanvasName).Transform;
+        var game = canvas.SceneObject.AddComponent<GameCanvas>();
+        var stats = player.GetComponent<PlayerStats>()!;
+
+        BloodyScreen(canvas);
+        NotificationPrefab.Build(canvas);
+        game.panelLeft = PanelLeft(canvas);
+        game.panelAll = PanelAll(canvas, game);
+        game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
+        game.hotbar = HotBar(canvas);
+
+        game.uiInventory = InventoryPrefab.Build(canvas, allItems, player, player.GetComponentInChildren<Camera>());
+        game.inventory = game.uiInventory.inventory;
+        DressInventoryWindow(UiRect.Of(game.inventory!), game, stats);
+        game.Ui_CraftPanel = EmptyWindow(canvas, CraftingWindowName);
+        game.consumableStation = EmptyWindow(canvas, StationPanelName);
+        game.panelCraft = EmptyWindow(canvas, BuildingPanelName);
+
+        GameCanvasPanels.Options(canvas, game, game.touchPad!.Sensitivity);
+        GameCanvasPanels.BackToMenu(canvas, game);
+        GameCanvasPanels.SaveNotification(canvas, game);
+        GameCanvasPanels.Present(canvas, game);
+        stats.panelDie = GameCanvasPanels.DeathScreen(canvas, game);
+        game.seaSounds = SeaSounds();
+        return game;
+    }
+
+    private static SceneObject PanelLeft(Transform canvas)
+    {
+        var group = UiRect.CreateStretched(PanelLeftName, canvas);
+        TouchControlsPrefab.Joystick(group.Transform);
+        return group.SceneObject;
+    }
+
+    /// <summary>The main controls: the menu buttons at the top and the look area with the buttons at the bottom right.</summary>
+    private static SceneObject PanelAll(Transform canvas, GameCanvas game)
+    {
+        var group = UiRect.CreateStretched(PanelAllName, canvas);
+        MenuButtons(group.Transform, game);
+        game.touchPad = TouchControlsPrefab.Touchpad(group.Transform, DefaultSensitivity);
+        game.actionButton = TouchControlsPrefab.ActionButton(group.Transform);
+        TouchControlsPrefab.Buttons(group.Transform);
+        game.consumeButton = TouchControlsPrefab.ConsumeButton(group.Transform);
+        game.consumableImage = TouchControlsPrefab.ConsumeSprite;
+        game.actionBlockeImage = TouchControlsPrefab.BlockedSprite;
+        return group.SceneObject;
+    }
+
+    private static void MenuButtons(Transform parent, GameCanvas game)
+    {
+        var row = At("MenuButtons", parent, TopCentre, new Vector2(0f, -Margin), new Vector2(4f * 150f + 3f * 10f, 40f), pivot: TopCentre);
+        row.SceneObject.AddComponent<RowLayout>().Spacing = 10f;
+        foreach (var (name, label, method) in (ReadOnlySpan<(string, string, string)>)
+        [
+            ("ButtonInventory", "Inventory [I]", nameof(GameCanvas.ButtonInventory)),
+            ("ButtonSave", "Save", nameof(GameCanvas.ButtonSaveGame)),
+            ("ButtonOptions", "Options [Esc]", nameof(GameCanvas.ButtonOptionsOpenClose)),
+            ("ButtonBackToMenu", "Menu", nameof(GameCanvas.ButtonBackToMenu)),
+        ])
+        {
+            var button = AddButton(row.Transform, name, label, Vector2.Zero, Vector2.Zero, new Vector2(150f, 40f));
+            button.GetComponentInChildren<Text>()!.FontSize = UiStyle.FontSmall;
+            button.OnClick.Bind(game, method);
+        }
+    }
+
+    /// <summary>"HotBar", a direct child of the canvas as the tools look it up; the hotbar fills it.</summary>
+    private static SceneObject HotBar(Transform canvas)
+    {
+        return At(HotBarName, canvas, BottomCentre, new Vector2(0f, Margin), new Vector2(9f * 72f, 80f), pivot: BottomCentre).SceneObject;
+    }
+
+    // Active and clear at rest; it must never catch the pointer.
+    private static void BloodyScreen(Transform canvas) =>
+        AddImage(UiRect.CreateStretched(BloodyScreenName, canvas), _bloodSprite, new Color(1f, 1f, 1f, 0f), raycastTarget: false);
+
+    /// <summary>A title and a close button over the slots, and the health slider under them, as the bars hide meanwhile.</summary>
+    private static void DressInventoryWindow(UiRect window, GameCanvas game, PlayerStats stats)
+    {
+        var title = At("Title", window.Transform, TopCentre, new Vector2(0f, 26f), new Vector2(300f, 40f));
+        AddText(title, "Inventory", UiStyle.FontLarge, TextAnchor.MiddleCenter).Bold = true;
+        AddButton(window.Transform, "ButtonCloseInventory", "X", Vector2.One, Vector2.Zero, new Vector2(40f, 40f))
+            .OnClick.Bind(game, nameof(GameCanvas.ButtonInventory));
+
+        var label = At("LabelHealth", window.Transform, BottomCentre, new Vector2(-140f, -26f), new Vector2(90f, 24f));
+        AddText(label, "Health", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        VitalBarsPrefab.HealthSlider(At("SliderHealth", window.Transform, BottomCentre, new Vector2(40f, -26f), new Vector2(260f, 20f)), stats);
+    }
+
+    private static SceneObject EmptyWindow(Transform canvas, string name)
+    {
+        var window = UiRect.CreateStretched(name, canvas).SceneObject;
+        window.SetActive(false);
+        return window;
+    }
+
+    private static AudioSource SeaSounds()
+    {
+        var source = new SceneObject(SeaSoundsName).AddComponent<AudioSource>();
+        source.Clip = AudioClip.Synthesize("Sea", AudioRecipes.SeaLoop);
+        source.Loop = true;
+        source.Volume = 0.6f;
+        return source;
+    }
+}
