@@ -1,6 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Colliders;
 
 namespace Driftwood.Bench;
 

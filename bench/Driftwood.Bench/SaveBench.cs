@@ -1,8 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Game.Inventory;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Bench;

@@ -1,6 +1,5 @@
 using Driftwood.Desktop.App;
 using Driftwood.Desktop.Smoke;
-using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Builders;
 

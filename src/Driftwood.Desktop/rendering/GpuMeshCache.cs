@@ -1,5 +1,4 @@
 using System.Numerics;
-using Driftwood.Engine.Rendering;
 using Raylib_cs;
 using Mesh = Driftwood.Engine.Rendering.Mesh;
 using RlMesh = Raylib_cs.Mesh;

@@ -5,7 +5,8 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 
 namespace Driftwood.Desktop.Smoke;
 

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Driftwood.Desktop.Rendering;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Events;
+using Driftwood.Engine.UI.Layout;
 using Raylib_cs;
 using Color = Driftwood.Engine.Core.Color;
-using Image = Driftwood.Engine.UI.Image;
+using Image = Driftwood.Engine.UI.Drawing.Image;
 
 namespace Driftwood.Desktop.UI;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Layout;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 

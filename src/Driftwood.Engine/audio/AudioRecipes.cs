@@ -60,5 +60,6 @@ public static class AudioRecipes
     public static AudioRecipe SeaLoop { get; } = AudioRecipe.Mix(
         AudioRecipe.Noise(4.25f, 700f, 0f) with { Swell = 0.25f, SwellDepth = 0.6f, Attack = 0f },
         AudioRecipe.Noise(4.25f, 3000f, 0f) with { Highpass = 1200f, Swell = 0.5f, SwellDepth = 0.8f, Attack = 0f, Volume = 0.25f, Seed = 2 })
-        with { Seamless = true };
+        with
+    { Seamless = true };
 }

@@ -1,5 +1,7 @@
 using System.Collections;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Physics.Contacts;
+using Driftwood.Engine.Physics.Mover;
 
 namespace Driftwood.Engine.Core;
 
@@ -70,11 +72,11 @@ public abstract class Script : Component
 
     protected internal virtual void OnTriggerEnd(Collider other) { }
 
-    protected internal virtual void OnContactBegin(Collision collision) { }
+    protected internal virtual void OnContactBegin(Contact collision) { }
 
-    protected internal virtual void OnContactStay(Collision collision) { }
+    protected internal virtual void OnContactStay(Contact collision) { }
 
-    protected internal virtual void OnContactEnd(Collision collision) { }
+    protected internal virtual void OnContactEnd(Contact collision) { }
 
     /// <summary>Called inside <c>CharacterMover.Move</c> for each surface the move touches.</summary>
     protected internal virtual void OnMoverHit(MoverHit hit) { }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Physics.Mover;
 using Jitter2.Dynamics;
+using RigidBody = Driftwood.Engine.Physics.Bodies.RigidBody;
 
 namespace Driftwood.Engine.Physics;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Physics.Contacts;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using JitterBody = Jitter2.Dynamics.RigidBody;
@@ -246,7 +248,7 @@ internal sealed partial class PhysicsScene
             ContactDelivery.SendCollision(bodyObject!, contact.Kind, collision);
     }
 
-    private Collision MakeCollision(in ContactEvent contact, bool towardsA, Collider other)
+    private Contact MakeCollision(in ContactEvent contact, bool towardsA, Collider other)
     {
         var points = new ContactPoint[contact.PointCount];
         for (var i = 0; i < points.Length; i++)
@@ -254,7 +256,7 @@ internal sealed partial class PhysicsScene
             var point = _points[contact.FirstPoint + i];
             points[i] = towardsA ? point : point with { Normal = -point.Normal };
         }
-        return new Collision
+        return new Contact
         {
             Collider = other,
             RelativeVelocity = towardsA ? contact.RelativeVelocity : -contact.RelativeVelocity,

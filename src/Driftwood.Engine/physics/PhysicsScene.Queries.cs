@@ -1,8 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Physics.Mover;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
-using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Driftwood.Engine.Physics;
 

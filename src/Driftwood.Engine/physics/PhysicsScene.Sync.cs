@@ -1,3 +1,6 @@
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
+
 namespace Driftwood.Engine.Physics;
 
 internal sealed partial class PhysicsScene

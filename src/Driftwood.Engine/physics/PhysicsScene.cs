@@ -1,5 +1,9 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Physics.Contacts;
+using Driftwood.Engine.Physics.Mover;
 using Jitter2.Collision;
 using JitterWorld = Jitter2.World;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.UI.Events;
+using Driftwood.Engine.UI.Layout;
 
 namespace Driftwood.Engine.UI;
 

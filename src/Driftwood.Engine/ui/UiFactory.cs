@@ -1,5 +1,9 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
+using Driftwood.Engine.UI.Touch;
 
 namespace Driftwood.Engine.UI;
 

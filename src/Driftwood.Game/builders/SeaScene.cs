@@ -1,10 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Rendering;
-using Driftwood.Game.Inventory;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 

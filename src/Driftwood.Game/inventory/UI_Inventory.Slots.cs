@@ -3,9 +3,9 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
-using Driftwood.Game.Sea.Player;
+using Driftwood.Engine.Physics.Casts;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Inventory;
 

@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Inventory;
 

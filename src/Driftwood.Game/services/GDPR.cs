@@ -1,7 +1,7 @@
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Game.Sea.Flow;
 using Driftwood.Engine.Storage;
+using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Game.Services;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.Tests.Physics.Casts;
+using Driftwood.Engine.Tests.Physics.Contacts;
 
 namespace Driftwood.Engine.Tests.Physics;
 

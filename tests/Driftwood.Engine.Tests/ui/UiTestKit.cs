@@ -1,6 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 
 namespace Driftwood.Engine.Tests.UI;
 

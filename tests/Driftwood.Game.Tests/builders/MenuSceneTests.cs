@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Services;

@@ -1,16 +1,20 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Mover;
 using Driftwood.Engine.Rendering;
-using Driftwood.Engine.UI;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
+using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
-using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Services;
 
 namespace Driftwood.Game.Tests.Builders;

@@ -1,7 +1,7 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
-using Driftwood.Game.Inventory;
 using Driftwood.Game.Builders;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 

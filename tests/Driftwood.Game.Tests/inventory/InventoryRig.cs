@@ -2,9 +2,10 @@ using System.Globalization;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Game.Tests.Inventory;
@@ -18,8 +19,14 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
 {
     private static readonly Dictionary<char, int> _ids = new()
     {
-        ['P'] = ItemIds.Plank, ['L'] = ItemIds.PalmLeaf, ['S'] = ItemIds.Scrap, ['R'] = ItemIds.Rope,
-        ['W'] = ItemIds.FreshWater, ['F'] = ItemIds.RawSardine, ['H'] = ItemIds.Hook, ['E'] = ItemIds.Helmet,
+        ['P'] = ItemIds.Plank,
+        ['L'] = ItemIds.PalmLeaf,
+        ['S'] = ItemIds.Scrap,
+        ['R'] = ItemIds.Rope,
+        ['W'] = ItemIds.FreshWater,
+        ['F'] = ItemIds.RawSardine,
+        ['H'] = ItemIds.Hook,
+        ['E'] = ItemIds.Helmet,
     };
 
     public static InventoryRig Create(World world, string layout, SceneObject? player = null)

@@ -1,7 +1,7 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Tests.Inventory;
 

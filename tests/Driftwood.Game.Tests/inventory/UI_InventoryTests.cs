@@ -3,9 +3,10 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
-using Driftwood.Engine.UI;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Tests.Inventory;

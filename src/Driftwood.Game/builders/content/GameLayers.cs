@@ -1,4 +1,4 @@
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Casts;
 
 namespace Driftwood.Game.Builders.Content;
 

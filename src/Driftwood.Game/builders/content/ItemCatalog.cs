@@ -64,36 +64,85 @@ public static class ItemCatalog
 
     private static ItemRow Drink(int id, string name, string desc, Color color, string stats) => new()
     {
-        Id = id, Name = name, Desc = desc, Tag = Consumable, Category = Consumable, Color = color, Look = ResourceLooks.Cup,
-        MaxStack = FoodStack, Weight = 0.5f, Stats = stats, DestroyOnUse = true,
+        Id = id,
+        Name = name,
+        Desc = desc,
+        Tag = Consumable,
+        Category = Consumable,
+        Color = color,
+        Look = ResourceLooks.Cup,
+        MaxStack = FoodStack,
+        Weight = 0.5f,
+        Stats = stats,
+        DestroyOnUse = true,
     };
 
     private static ItemRow Food(int id, string name, string desc, Color color, Func<Transform, Color, Bounds> look, string stats) => new()
     {
-        Id = id, Name = name, Desc = desc, Tag = Consumable, Category = Consumable, Color = color, Look = look,
-        MaxStack = FoodStack, Weight = 0.4f, Stats = stats, DestroyOnUse = true,
+        Id = id,
+        Name = name,
+        Desc = desc,
+        Tag = Consumable,
+        Category = Consumable,
+        Color = color,
+        Look = look,
+        MaxStack = FoodStack,
+        Weight = 0.4f,
+        Stats = stats,
+        DestroyOnUse = true,
     };
 
     // Raft pieces and stations are placed, never carried off by the look-at pick-up.
     private static ItemRow Piece(
         int id, string name, string desc, string tag, Color color, Func<Transform, Color, Bounds> look,
         float weight, (int, int)[] recipe, float buildHeight) => new()
-    {
-        Id = id, Name = name, Desc = desc, Tag = tag, Color = color, Look = look, MaxStack = PieceStack, Weight = weight,
-        Recipe = recipe, CraftingTime = 5f, IsMovable = false, BuildHeight = buildHeight, Construction = true,
-    };
+        {
+            Id = id,
+            Name = name,
+            Desc = desc,
+            Tag = tag,
+            Color = color,
+            Look = look,
+            MaxStack = PieceStack,
+            Weight = weight,
+            Recipe = recipe,
+            CraftingTime = 5f,
+            IsMovable = false,
+            BuildHeight = buildHeight,
+            Construction = true,
+        };
 
     private static ItemRow Station(
         int id, string name, string desc, Color color, Func<Transform, Color, Bounds> look, float weight, (int, int)[] recipe) => new()
-    {
-        Id = id, Name = name, Desc = desc, Tag = Construction, Color = color, Look = look, MaxStack = StationStack, Weight = weight,
-        Recipe = recipe, CraftingTime = 8f, IsMovable = false, BuildHeight = DeckTop, Construction = true,
-    };
+        {
+            Id = id,
+            Name = name,
+            Desc = desc,
+            Tag = Construction,
+            Color = color,
+            Look = look,
+            MaxStack = StationStack,
+            Weight = weight,
+            Recipe = recipe,
+            CraftingTime = 8f,
+            IsMovable = false,
+            BuildHeight = DeckTop,
+            Construction = true,
+        };
 
     private static ItemRow Tool(
         int id, string name, string desc, Color color, Func<Transform, Color, Bounds> look, float weight, float wear, (int, int)[] recipe) => new()
-    {
-        Id = id, Name = name, Desc = desc, Tag = CraftedResource, Color = color, Look = look, Weight = weight,
-        Durable = true, UseDurability = wear, Recipe = recipe, CraftingTime = 6f,
-    };
+        {
+            Id = id,
+            Name = name,
+            Desc = desc,
+            Tag = CraftedResource,
+            Color = color,
+            Look = look,
+            Weight = weight,
+            Durable = true,
+            UseDurability = wear,
+            Recipe = recipe,
+            CraftingTime = 6f,
+        };
 }

@@ -1,6 +1,7 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Builders.Content;

@@ -1,5 +1,5 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Drift;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
-using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Builders.Prefabs;
 

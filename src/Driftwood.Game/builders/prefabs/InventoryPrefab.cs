@@ -3,6 +3,8 @@ using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Inventory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 

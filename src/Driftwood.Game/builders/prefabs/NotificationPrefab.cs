@@ -1,6 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Sea.Flow;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Mover;
 using Driftwood.Engine.Rendering;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Player;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
+using Driftwood.Engine.UI.Touch;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 
 namespace Driftwood.Game.Builders.Prefabs;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 
 namespace Driftwood.Game.Sea.Drift;
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Rendering;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;

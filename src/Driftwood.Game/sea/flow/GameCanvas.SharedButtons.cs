@@ -1,5 +1,6 @@
 using System.Globalization;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Sea.Flow;
 

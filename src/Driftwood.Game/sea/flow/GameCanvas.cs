@@ -3,13 +3,15 @@ using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
-using Driftwood.Engine.UI;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.Storage;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
-using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Sea.Flow;
 

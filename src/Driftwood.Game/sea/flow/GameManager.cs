@@ -1,10 +1,11 @@
 using System.Collections;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Tween;
-using Driftwood.Engine.UI;
-using Driftwood.Game.Services;
 using Driftwood.Engine.Storage;
+using Driftwood.Engine.Tween;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
+using Driftwood.Game.Services;
 
 namespace Driftwood.Game.Sea.Flow;
 

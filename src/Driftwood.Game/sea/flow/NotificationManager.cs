@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Sea.Flow;

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Storage;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
-using Driftwood.Engine.Storage;
 
 namespace Driftwood.Game.Sea.Flow;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Colliders;
 
 namespace Driftwood.Game.Sea.Player;
 

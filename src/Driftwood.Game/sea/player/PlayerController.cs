@@ -3,7 +3,9 @@ using Driftwood.Engine.Animation;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Casts;
+using Driftwood.Engine.Physics.Mover;
 using Driftwood.Engine.Rendering;
 
 namespace Driftwood.Game.Sea.Player;

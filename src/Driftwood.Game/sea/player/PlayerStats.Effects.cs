@@ -1,7 +1,8 @@
 using System.Collections;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Sea.Player;
 
@@ -108,7 +109,7 @@ public sealed partial class PlayerStats
     private IEnumerator FlashBar(Image bar, bool rising)
     {
         var tint = rising ? IncreaseFlashColor : DecreaseFlashColor;
-        for (var timer = 0f; ; )
+        for (var timer = 0f; ;)
         {
             bar.Color = Color.Lerp(bar.Color, tint, FlashRate * Time.Delta);
             timer += Time.Delta;
@@ -127,7 +128,7 @@ public sealed partial class PlayerStats
         if (rising && !(stat <= LowStat))
             FadeFrameColor(bar, Color.White);
 
-        for (var timer = 0f; bar.Color != Color.White; )
+        for (var timer = 0f; bar.Color != Color.White;)
         {
             bar.Color = Color.Lerp(bar.Color, Color.White, FlashRate * Time.Delta);
             timer += Time.Delta;

@@ -4,7 +4,8 @@ using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Storage;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Sea.Player;
 

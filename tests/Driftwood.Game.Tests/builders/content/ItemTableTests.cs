@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
-using Driftwood.Game.Inventory;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Tests.Builders.Content;
 

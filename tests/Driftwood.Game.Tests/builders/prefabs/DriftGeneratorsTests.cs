@@ -1,5 +1,4 @@
 using Driftwood.Engine.App;
-using Driftwood.Engine.Core;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Tests.Inventory;

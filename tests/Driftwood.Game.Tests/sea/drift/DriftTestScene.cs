@@ -1,11 +1,11 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Rendering;
-using Driftwood.Game.Inventory;
 using Driftwood.Game.Builders.Content;
-using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Player;
 
 // Not "...Sea.World": a namespace of that name would hide the engine's World type from every test under Sea.
 namespace Driftwood.Game.Tests.Sea.Drift;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
-using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Tests.Inventory;
 
 // Not "...Sea.World": a namespace of that name would hide the engine's World type from every test under Sea.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Driftwood.Engine.Core;
 using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Game.Tests.Sea.Flow;

@@ -1,6 +1,7 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;

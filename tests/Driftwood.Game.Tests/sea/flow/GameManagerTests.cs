@@ -1,5 +1,6 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Services;
 

@@ -1,5 +1,3 @@
-using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
 using static Driftwood.Game.Tests.Sea.Flow.NotificationTestScene;

@@ -1,5 +1,6 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Flow;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Game.Inventory;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Mover;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Player;

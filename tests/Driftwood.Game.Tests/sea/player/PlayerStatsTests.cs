@@ -1,7 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Player;
 using static Driftwood.Game.Tests.Sea.Player.TestPlayer;

@@ -1,5 +1,6 @@
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Tests.Sea.Player;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics;
+using Driftwood.Engine.Physics.Mover;
 using Driftwood.Game.Builders.Prefabs;
 
 namespace Driftwood.Game.Tests.Sea.Player;

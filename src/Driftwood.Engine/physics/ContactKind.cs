@@ -1,8 +1,0 @@
-namespace Driftwood.Engine.Physics;
-
-internal enum ContactKind
-{
-    Enter,
-    Stay,
-    Exit,
-}

@@ -1,4 +1,0 @@
-namespace Driftwood.Engine.Physics;
-
-/// <summary>A contact that lasts from step to step: its colliders (<see cref="A"/> has the lower id) and the step it was last seen.</summary>
-internal readonly record struct ContactPair(Collider A, Collider B, int LastSeen);

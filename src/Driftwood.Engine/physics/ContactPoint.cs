@@ -1,5 +1,0 @@
-using System.Numerics;
-
-namespace Driftwood.Engine.Physics;
-
-public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, float Separation);

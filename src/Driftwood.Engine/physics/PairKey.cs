@@ -1,4 +1,0 @@
-namespace Driftwood.Engine.Physics;
-
-/// <summary>Two colliders in contact, by their ids (lower first), and whether the contact is a trigger overlap.</summary>
-internal readonly record struct PairKey(int Low, int High, bool Trigger);

@@ -1,9 +1,0 @@
-namespace Driftwood.Engine.Physics;
-
-/// <summary>A world's reusable result lists for the array-returning queries; no query runs inside another.</summary>
-internal sealed class QueryScratch
-{
-    public List<RayHit> Hits { get; } = [];
-
-    public List<Collider> Colliders { get; } = [];
-}

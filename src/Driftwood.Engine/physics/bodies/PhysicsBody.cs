@@ -1,0 +1,232 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Colliders;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Driftwood.Engine.Physics.Bodies;
+
+/// <summary>One body of the simulation and the transform it follows or drives.</summary>
+/// <remarks>
+/// A static collider and a character controller each get a body of their own; a rigid body gets one that carries the
+/// shapes of every collider at or below it. The body's origin is its owner transform's position.
+/// </remarks>
+internal sealed class PhysicsBody
+{
+    // Units per second above which a body gets swept tests: 0.2 per fixed step, twice a thin board.
+    private const float SweptSpeed = 10f;
+
+    private bool _wasAwake;
+    private bool _driven;
+    private float _dampedDrag = -1f;
+    private float _dampedAngularDrag = -1f;
+    private float _dampedStep = -1f;
+
+    public PhysicsBody(int id, JitterBody jitter, Transform owner, RigidBody? rigidbody, bool followsRotation)
+    {
+        Id = id;
+        Jitter = jitter;
+        Owner = owner;
+        RigidBody = rigidbody;
+        FollowsRotation = followsRotation;
+        jitter.Tag = this;
+    }
+
+    public int Id { get; }
+
+    public JitterBody Jitter { get; }
+
+    public Transform Owner { get; }
+
+    public RigidBody? RigidBody { get; }
+
+    /// <summary>False for a character controller, whose capsule stays upright however its object turns.</summary>
+    public bool FollowsRotation { get; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    /// <summary>The owner's <see cref="Transform.Version"/> the body last matched.</summary>
+    public int SyncedVersion { get; private set; }
+
+    /// <summary>Linear velocity as the step began: what a new collision reports, before the solver changed it.</summary>
+    public Vector3 VelocityBeforeStep { get; private set; }
+
+    public bool IsDynamic => Jitter.MotionType == MotionType.Dynamic;
+
+    public Quaternion OwnerRotation => FollowsRotation ? Owner.Rotation : Quaternion.Identity;
+
+    public Vector3 Velocity => Jitter.Velocity;
+
+    public Vector3 AngularVelocity => Jitter.AngularVelocity;
+
+    public Vector3 Position => Jitter.Position;
+
+    public Quaternion Rotation => Jitter.Orientation;
+
+    public bool IsAwake => Jitter.IsActive;
+
+    /// <summary>Wakes or rests the body; the simulation applies it at the next step.</summary>
+    public void SetAwake(bool awake) => Jitter.SetActivationState(awake);
+
+    /// <summary>Puts the body where its owner transform is, keeping its velocity.</summary>
+    public void MoveToOwner()
+    {
+        Jitter.Position = Owner.Position;
+        if (FollowsRotation)
+            Jitter.Orientation = Owner.Rotation;
+        if (IsDynamic)
+            Jitter.SetActivationState(true);
+        SyncedVersion = Owner.Version;
+    }
+
+    /// <summary>Motion type, gravity and locked axes from the rigid body's settings.</summary>
+    public void ApplySettings()
+    {
+        var rigidbody = RigidBody!;
+        var motion = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Jitter.MotionType != motion)
+        {
+            Jitter.MotionType = motion;
+            Jitter.Velocity = JVector.Zero;
+            Jitter.AngularVelocity = JVector.Zero;
+            Jitter.SetActivationState(true);
+        }
+        Jitter.AffectedByGravity = rigidbody.UseGravity;
+        var axes = AllowedAxes(rigidbody.Constraints);
+        if (Jitter.AllowedMotion != axes)
+            Jitter.AllowedMotion = axes;
+    }
+
+    public void ApplyMass() => Jitter.SetMassInertia(RigidBody!.Mass);
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        if (IsDynamic)
+            Jitter.Velocity = velocity;
+    }
+
+    public void SetAngularVelocity(Vector3 angularVelocity)
+    {
+        if (IsDynamic)
+            Jitter.AngularVelocity = angularVelocity;
+    }
+
+    /// <summary>Applies what the rigid body gathered since the last step: forces, impulses, drag, kinematic moves.</summary>
+    public void PrepareStep(float deltaTime)
+    {
+        if (RigidBody is not { } rigidbody)
+            return;
+        var pending = rigidbody.TakePending();
+        if (!IsDynamic)
+        {
+            DriveTowards(rigidbody, deltaTime);
+        }
+        else
+        {
+            ApplyDrag(rigidbody, deltaTime);
+            if (!pending.IsEmpty)
+                Push(pending);
+        }
+        VelocityBeforeStep = Jitter.Velocity;
+        SweepIfFast();
+    }
+
+    /// <summary>Copies the simulated pose onto the owner transform, for bodies the simulation moved this step.</summary>
+    public void WriteBack()
+    {
+        var awake = Jitter.IsActive;
+        var moved = IsDynamic ? awake || _wasAwake : _driven;
+        _wasAwake = awake;
+        if (!moved)
+            return;
+        Owner.SetPositionAndRotation(Jitter.Position, Jitter.Orientation);
+        SyncedVersion = Owner.Version;
+        foreach (var collider in Colliders)
+            collider.SyncedVersion = collider.Transform.Version;
+    }
+
+    private void Push(PendingMotion pending)
+    {
+        Jitter.Velocity = (Vector3)Jitter.Velocity + pending.Velocity;
+        Jitter.AngularVelocity = (Vector3)Jitter.AngularVelocity + pending.AngularVelocity + WorldInverseInertia(pending.AngularImpulse);
+    }
+
+    /// <summary>Swept tests for bodies fast enough to pass through a thin board in one step (a thrown hook).</summary>
+    /// <remarks>They cost several times a plain contact, so slow and resting bodies go without.</remarks>
+    private void SweepIfFast()
+    {
+        var sweep = IsDynamic && ((Vector3)Jitter.Velocity).LengthSquared() > SweptSpeed * SweptSpeed;
+        if (Jitter.EnableCcd != sweep)
+            Jitter.EnableCcd = sweep;
+    }
+
+    private void DriveTowards(RigidBody rigidbody, float deltaTime)
+    {
+        if (rigidbody.TakeMoveTarget(out var position, out var rotation))
+        {
+            Jitter.Velocity = position is { } p ? (p - (Vector3)Jitter.Position) / deltaTime : Vector3.Zero;
+            Jitter.AngularVelocity = rotation is { } r ? TurnRate(Jitter.Orientation, r, deltaTime) : Vector3.Zero;
+            _driven = true;
+        }
+        else if (_driven)
+        {
+            Jitter.Velocity = JVector.Zero;
+            Jitter.AngularVelocity = JVector.Zero;
+            _driven = false;
+        }
+    }
+
+    private void ApplyDrag(RigidBody rigidbody, float deltaTime)
+    {
+        if (rigidbody.Drag == _dampedDrag && rigidbody.AngularDrag == _dampedAngularDrag && deltaTime == _dampedStep)
+            return;
+        _dampedDrag = rigidbody.Drag;
+        _dampedAngularDrag = rigidbody.AngularDrag;
+        _dampedStep = deltaTime;
+        // Drag slows by 1 / (1 + drag dt) each step; the solver takes the lost share.
+        Jitter.Damping = (LostShare(_dampedDrag, deltaTime), LostShare(_dampedAngularDrag, deltaTime));
+    }
+
+    private static float LostShare(float drag, float deltaTime) => Math.Clamp(1f - 1f / (1f + drag * deltaTime), 0f, 1f);
+
+    private Vector3 WorldInverseInertia(Vector3 angularImpulse)
+    {
+        if (angularImpulse == Vector3.Zero)
+            return Vector3.Zero;
+        Quaternion orientation = Jitter.Orientation;
+        JVector local = Vector3.Transform(angularImpulse, Quaternion.Conjugate(orientation));
+        var inverse = Jitter.InverseInertia;
+        return Vector3.Transform(JVector.Transform(local, inverse), orientation);
+    }
+
+    private static Vector3 TurnRate(Quaternion from, Quaternion to, float deltaTime)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Conjugate(from));
+        if (delta.W < 0f)
+            delta = Quaternion.Negate(delta);
+        var sinHalf = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        if (sinHalf < 1e-6f)
+            return Vector3.Zero;
+        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / deltaTime);
+    }
+
+    private static MotionAxes AllowedAxes(BodyLocks constraints)
+    {
+        var axes = MotionAxes.All;
+        if ((constraints & BodyLocks.FreezePositionX) != 0)
+            axes &= ~MotionAxes.LinearX;
+        if ((constraints & BodyLocks.FreezePositionY) != 0)
+            axes &= ~MotionAxes.LinearY;
+        if ((constraints & BodyLocks.FreezePositionZ) != 0)
+            axes &= ~MotionAxes.LinearZ;
+        if ((constraints & BodyLocks.FreezeRotationX) != 0)
+            axes &= ~MotionAxes.AngularX;
+        if ((constraints & BodyLocks.FreezeRotationY) != 0)
+            axes &= ~MotionAxes.AngularY;
+        if ((constraints & BodyLocks.FreezeRotationZ) != 0)
+            axes &= ~MotionAxes.AngularZ;
+        return axes;
+    }
+}

@@ -1,0 +1,233 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.Physics.Bodies;
+
+/// <summary>Makes its object, and the colliders at or below it, move under physics.</summary>
+/// <remarks>
+/// The body's pose is written to the transform after each physics step; setting the transform (or
+/// <see cref="Position"/>) teleports it. Forces and impulses gather until the next step. A kinematic body is moved only
+/// by code (its transform, or <see cref="MovePosition"/> for a swept move) and pushes dynamic bodies. Disabling the
+/// component takes the body out of the simulation; its colliders then stand still as static ones.
+/// </remarks>
+public sealed class RigidBody : Script
+{
+    [NonSerialized] internal PhysicsScene? InPhysics;
+    [NonSerialized] internal PhysicsBody? Body;
+    [NonSerialized] private Vector3 _velocity;
+    [NonSerialized] private Vector3 _angularVelocity;
+    [NonSerialized] private PendingMotion _pending;
+    [NonSerialized] private Vector3? _movePosition;
+    [NonSerialized] private Quaternion? _moveRotation;
+
+    /// <summary>Acceleration of every body of the current world that uses gravity, in m/s²; default (0, -9.81, 0).</summary>
+    public static Vector3 Gravity
+    {
+        get => World.Current.Service<PhysicsSettings>().Gravity;
+        set => World.Current.Service<PhysicsSettings>().Gravity = value;
+    }
+
+    /// <summary>Mass in kilograms (default 1); must be positive.</summary>
+    public float Mass
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+            Body?.ApplyMass();
+        }
+    } = 1f;
+
+    /// <summary>Linear drag: each step slows the body by 1 / (1 + drag × step). Default 0.</summary>
+    public float Drag
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            field = value;
+        }
+    }
+
+    /// <summary>Angular drag, as <see cref="Drag"/> for turning. Default 0.05.</summary>
+    public float AngularDrag
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            field = value;
+        }
+    } = 0.05f;
+
+    public bool UseGravity
+    {
+        get;
+        set
+        {
+            field = value;
+            Body?.ApplySettings();
+        }
+    } = true;
+
+    /// <summary>Moved only by code; forces, impulses and velocity changes are ignored while set.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            Body?.ApplySettings();
+        }
+    }
+
+    /// <summary>World axes the body may not move along or turn about.</summary>
+    public BodyLocks Constraints
+    {
+        get;
+        set
+        {
+            field = value;
+            Body?.ApplySettings();
+        }
+    }
+
+    public Vector3 Velocity
+    {
+        get => Body?.Velocity ?? _velocity;
+        set
+        {
+            _velocity = value;
+            Body?.SetVelocity(value);
+        }
+    }
+
+    /// <summary>Angular velocity in radians per second about world axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Body?.AngularVelocity ?? _angularVelocity;
+        set
+        {
+            _angularVelocity = value;
+            Body?.SetAngularVelocity(value);
+        }
+    }
+
+    /// <summary>The simulated position; setting it teleports the body and its transform.</summary>
+    public Vector3 Position
+    {
+        get => Body?.Position ?? Transform.Position;
+        set
+        {
+            Transform.Position = value;
+            Body?.MoveToOwner();
+        }
+    }
+
+    /// <summary>The simulated rotation; setting it teleports the body and its transform.</summary>
+    public Quaternion Rotation
+    {
+        get => Body?.Rotation ?? Transform.Rotation;
+        set
+        {
+            Transform.Rotation = value;
+            Body?.MoveToOwner();
+        }
+    }
+
+    /// <summary>The body turns about its position, which is its centre of mass.</summary>
+    public Vector3 WorldCenterOfMass => Position;
+
+    /// <summary>True while the simulation has put the body to rest; it wakes when touched or pushed.</summary>
+    public bool IsSleeping => Body is { IsAwake: false };
+
+    /// <summary>Puts the body to rest at the next physics step.</summary>
+    public void Sleep() => Body?.SetAwake(false);
+
+    /// <summary>Wakes the body at the next physics step.</summary>
+    public void WakeUp() => Body?.SetAwake(true);
+
+    public void AddForce(Vector3 force, ForceKind mode = ForceKind.Force) =>
+        _pending = _pending with { Velocity = _pending.Velocity + ToImpulse(force, mode) / Mass };
+
+    /// <summary>Pushes at a world point, which also turns the body unless the point lies on the line through its centre.</summary>
+    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceKind mode = ForceKind.Force)
+    {
+        var impulse = ToImpulse(force, mode);
+        _pending = _pending with
+        {
+            Velocity = _pending.Velocity + impulse / Mass,
+            AngularImpulse = _pending.AngularImpulse + Vector3.Cross(position - WorldCenterOfMass, impulse),
+        };
+    }
+
+    public void AddTorque(Vector3 torque, ForceKind mode = ForceKind.Force)
+    {
+        var step = FixedStep;
+        _pending = mode switch
+        {
+            ForceKind.Force => _pending with { AngularImpulse = _pending.AngularImpulse + torque * step },
+            ForceKind.Impulse => _pending with { AngularImpulse = _pending.AngularImpulse + torque },
+            ForceKind.Acceleration => _pending with { AngularVelocity = _pending.AngularVelocity + torque * step },
+            _ => _pending with { AngularVelocity = _pending.AngularVelocity + torque },
+        };
+    }
+
+    /// <summary>Moves a kinematic body there over the next physics step, pushing what is in the way; teleports a dynamic one.</summary>
+    public void MovePosition(Vector3 position)
+    {
+        if (Body is { IsDynamic: false })
+            _movePosition = position;
+        else
+            Position = position;
+    }
+
+    /// <summary>Turns a kinematic body to that rotation over the next physics step; teleports a dynamic one.</summary>
+    public void MoveRotation(Quaternion rotation)
+    {
+        if (Body is { IsDynamic: false })
+            _moveRotation = rotation;
+        else
+            Rotation = rotation;
+    }
+
+    protected internal sealed override void OnActivate() => PhysicsScene.For(SceneObject.Scene!).Add(this);
+
+    protected internal sealed override void OnDeactivate() => InPhysics?.Remove(this);
+
+    internal PendingMotion TakePending()
+    {
+        var pending = _pending;
+        _pending = default;
+        return pending;
+    }
+
+    internal bool TakeMoveTarget(out Vector3? position, out Quaternion? rotation)
+    {
+        position = _movePosition;
+        rotation = _moveRotation;
+        _movePosition = null;
+        _moveRotation = null;
+        return position is not null || rotation is not null;
+    }
+
+    /// <summary>The velocities to keep while the body is out of the simulation, and to start with when it comes back.</summary>
+    internal void KeepVelocities(Vector3 velocity, Vector3 angularVelocity)
+    {
+        _velocity = velocity;
+        _angularVelocity = angularVelocity;
+    }
+
+    internal (Vector3 Velocity, Vector3 AngularVelocity) KeptVelocities => (_velocity, _angularVelocity);
+
+    private Vector3 ToImpulse(Vector3 force, ForceKind mode) => mode switch
+    {
+        ForceKind.Force => force * FixedStep,
+        ForceKind.Acceleration => force * (Mass * FixedStep),
+        ForceKind.Impulse => force,
+        _ => force * Mass,
+    };
+
+    private float FixedStep => SceneObject.World?.Time.StepDelta ?? 0.02f;
+}

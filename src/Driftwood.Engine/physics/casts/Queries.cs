@@ -1,0 +1,178 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Colliders;
+
+namespace Driftwood.Engine.Physics.Casts;
+
+/// <summary>Ray casts, sphere casts and overlap queries against the current world's colliders.</summary>
+/// <remarks>
+/// Queries see the colliders of the active scene and of the objects kept across loads, as they are right now:
+/// objects moved or made since the last physics step are synced first. Disabled colliders and inactive or destroyed
+/// objects are never hit. Directions need not be unit length. Single-hit casts ignore colliders that contain their
+/// start; whether triggers are hit follows <see cref="HitsTriggers"/> unless a query says otherwise.
+/// </remarks>
+public static class Queries
+{
+    /// <summary>Whether queries hit trigger colliders when they do not say; default true.</summary>
+    public static bool HitsTriggers
+    {
+        get => Settings.HitsTriggers;
+        set => Settings.HitsTriggers = value;
+    }
+
+    public static bool RayCast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
+        Nearest(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers), out _);
+
+    public static bool RayCast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
+        Nearest(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers), out hit);
+
+    public static bool RayCast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
+        TriggerHits triggers = TriggerHits.Default) =>
+        RayCast(ray.Origin, ray.Direction, maxDistance, layerMask, triggers);
+
+    public static bool RayCast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
+        RayCast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>Every collider along the ray, nearest first; colliders that contain the origin are left out.</summary>
+    public static RayHit[] RayCastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
+        All(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers));
+
+    public static RayHit[] RayCastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
+        TriggerHits triggers = TriggerHits.Default) =>
+        RayCastAll(ray.Origin, ray.Direction, maxDistance, layerMask, triggers);
+
+    /// <summary>Sweeps a sphere; the hit's distance is how far its centre travelled. Colliders the start sphere
+    /// overlaps are ignored.</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit,
+        float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
+        TriggerHits triggers = TriggerHits.Default) =>
+        Nearest(new CastQuery(origin, direction, CheckRadius(radius), maxDistance, layerMask, triggers), out hit);
+
+    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
+        SphereCast(ray.Origin, radius, ray.Direction, out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>Every collider the swept sphere meets, nearest first. Those it overlaps at the start come first, at
+    /// distance 0, with the origin as point and a normal against the sweep.</summary>
+    public static RayHit[] SphereCastAll(Vector3 origin, float radius, Vector3 direction,
+        float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
+        TriggerHits triggers = TriggerHits.Default) =>
+        All(new CastQuery(origin, direction, CheckRadius(radius), maxDistance, layerMask, triggers));
+
+    /// <summary>Every collider touching or inside the sphere.</summary>
+    public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = Layers.All,
+        TriggerHits triggers = TriggerHits.Default) =>
+        Overlaps(SphereQuery(position, radius, layerMask, triggers));
+
+    /// <summary>As <see cref="OverlapSphere(System.Numerics.Vector3, float, int, TriggerHits)"/>, into <paramref name="results"/>; answers how many were stored.</summary>
+    /// <remarks>Allocates nothing; colliders beyond the array's length are left out.</remarks>
+    public static int OverlapSphere(Vector3 position, float radius, Collider[] results, int layerMask = Layers.All,
+        TriggerHits triggers = TriggerHits.Default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        var found = Gather(SphereQuery(position, radius, layerMask, triggers));
+        var count = Math.Min(found.Count, results.Length);
+        found.CopyTo(0, results, 0, count);
+        found.Clear();
+        return count;
+    }
+
+    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents) =>
+        OverlapBox(center, halfExtents, Quaternion.Identity);
+
+    /// <summary>Every collider touching or inside the box of those half extents, turned by <paramref name="orientation"/>.</summary>
+    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask = Layers.All,
+        TriggerHits triggers = TriggerHits.Default)
+    {
+        if (halfExtents.X < 0f || halfExtents.Y < 0f || halfExtents.Z < 0f)
+            throw new ArgumentOutOfRangeException(nameof(halfExtents), halfExtents, "Half extents must not be negative.");
+        return Overlaps(new OverlapQuery(center, halfExtents, Quaternion.Normalize(orientation), true, layerMask, triggers));
+    }
+
+    /// <summary>Whether any collider touches or lies inside the sphere.</summary>
+    public static bool AnyInSphere(Vector3 position, float radius, int layerMask = Layers.Default,
+        TriggerHits triggers = TriggerHits.Default)
+    {
+        var query = SphereQuery(position, radius, layerMask, triggers);
+        var (kept, active) = Scenes();
+        return (kept?.Overlap(query, null) ?? 0) > 0 || (active?.Overlap(query, null) ?? 0) > 0;
+    }
+
+    private static PhysicsSettings Settings => World.Current.Service<PhysicsSettings>();
+
+    private static (PhysicsScene? Kept, PhysicsScene? Active) Scenes()
+    {
+        var world = World.Current;
+        return (world.PersistentScene.FindSystem<PhysicsScene>(), world.ActiveScene.FindSystem<PhysicsScene>());
+    }
+
+    private static bool Nearest(CastQuery query, out RayHit hit)
+    {
+        hit = default;
+        if (!Normalize(ref query))
+            return false;
+        var (kept, active) = Scenes();
+        var found = kept is not null && kept.Cast(query, out hit);
+        if (active is not null && active.Cast(query, out var activeHit) && (!found || activeHit.Distance < hit.Distance))
+        {
+            hit = activeHit;
+            found = true;
+        }
+        return found;
+    }
+
+    private static RayHit[] All(CastQuery query)
+    {
+        if (!Normalize(ref query))
+            return [];
+        var hits = World.Current.Service<QueryScratch>().Hits;
+        var (kept, active) = Scenes();
+        kept?.CastAll(query, hits);
+        active?.CastAll(query, hits);
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        var result = hits.ToArray();
+        hits.Clear();
+        return result;
+    }
+
+    private static Collider[] Overlaps(OverlapQuery query)
+    {
+        var found = Gather(query);
+        var result = found.ToArray();
+        found.Clear();
+        return result;
+    }
+
+    private static List<Collider> Gather(OverlapQuery query)
+    {
+        var found = World.Current.Service<QueryScratch>().Colliders;
+        found.Clear();
+        var (kept, active) = Scenes();
+        kept?.Overlap(query, found);
+        active?.Overlap(query, found);
+        return found;
+    }
+
+    private static OverlapQuery SphereQuery(Vector3 position, float radius, int layerMask, TriggerHits triggers) =>
+        new(position, new Vector3(CheckRadius(radius), 0f, 0f), Quaternion.Identity, false, layerMask, triggers);
+
+    /// <summary>A unit direction and a positive reach, or false for a cast that cannot hit anything.</summary>
+    private static bool Normalize(ref CastQuery query)
+    {
+        var direction = Vectors.Normalized(query.Direction);
+        if (direction == Vector3.Zero || !(query.MaxDistance > 0f))
+            return false;
+        query = query with { Direction = direction };
+        return true;
+    }
+
+    private static float CheckRadius(float radius)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(radius);
+        return radius;
+    }
+}

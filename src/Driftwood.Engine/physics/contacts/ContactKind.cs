@@ -1,0 +1,8 @@
+namespace Driftwood.Engine.Physics.Contacts;
+
+internal enum ContactKind
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,11 @@
+namespace Driftwood.Engine.Physics.Mover;
+
+/// <summary>Which sides of a <see cref="CharacterMover"/> touched something during its last move.</summary>
+[Flags]
+public enum MoverSides
+{
+    None = 0,
+    Sides = 1,
+    Above = 2,
+    Below = 4,
+}

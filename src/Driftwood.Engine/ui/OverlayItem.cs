@@ -1,7 +1,0 @@
-using Driftwood.Engine.Core;
-
-namespace Driftwood.Engine.UI;
-
-/// <summary>One overlay drawing call: a sprite or a text in a top-down screen rectangle, drawn over every canvas.</summary>
-public readonly record struct OverlayItem(
-    OverlayItemKind Kind, Rect ScreenRectTopDown, Sprite? Sprite, string Text, int FontSize, Color Color, TextAnchor Alignment);

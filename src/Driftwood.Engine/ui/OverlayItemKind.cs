@@ -1,7 +1,0 @@
-namespace Driftwood.Engine.UI;
-
-public enum OverlayItemKind
-{
-    Sprite,
-    Text,
-}

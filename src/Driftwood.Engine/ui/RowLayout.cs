@@ -1,4 +1,0 @@
-namespace Driftwood.Engine.UI;
-
-/// <summary>Children in a row, the first child on the left.</summary>
-public sealed class RowLayout() : LinearLayout(vertical: false);

@@ -1,0 +1,8 @@
+namespace Driftwood.Engine.UI.Drawing;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}

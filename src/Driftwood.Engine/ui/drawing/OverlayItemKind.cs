@@ -1,0 +1,7 @@
+namespace Driftwood.Engine.UI.Drawing;
+
+public enum OverlayItemKind
+{
+    Sprite,
+    Text,
+}

@@ -1,0 +1,33 @@
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.UI.Drawing;
+
+/// <summary>A picture drawn in code by the host: a shape in a colour, optionally with a short glyph on it.</summary>
+/// <remarks>
+/// Immutable and shared, like an imported texture: copies of objects keep pointing at the same sprite, and "does this
+/// image already show that sprite" is a reference comparison. <see cref="Width"/> and <see cref="Height"/> are the
+/// texture size in pixels that code scaling a sprite by its size reads.
+/// </remarks>
+public sealed class Sprite
+{
+    public required string Name { get; init; }
+
+    public int Width { get; init; } = 64;
+
+    public int Height { get; init; } = 64;
+
+    public SpriteShape Shape { get; init; } = SpriteShape.Rect;
+
+    /// <summary>The sprite's own colour; the drawing colour is this times the image's colour.</summary>
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Corner radius of a rounded rectangle as a fraction of its shorter side.</summary>
+    public float CornerRadius { get; init; } = 0.18f;
+
+    /// <summary>A short text drawn centred on the shape (an item's initials), or null.</summary>
+    public string? Glyph { get; init; }
+
+    public Color GlyphColor { get; init; } = Color.White;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,85 @@
+using Driftwood.Engine.App;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.UI.Drawing;
+
+/// <summary>The built-in sprites, the current world's named sprites, and item icons made from a name and a colour.</summary>
+public static class Sprites
+{
+    /// <summary>Item icons are this many pixels square.</summary>
+    /// <remarks>
+    /// Large, as art-made icon textures are, so code that draws an icon at a fraction of its texture size (a drag
+    /// icon at a fifth) still lands near slot size.
+    /// </remarks>
+    public const int ItemIconSize = 320;
+
+    public static Sprite Panel { get; } = Shape("Panel", SpriteShape.RoundedRect);
+
+    public static Sprite Square { get; } = Shape("Square", SpriteShape.Rect);
+
+    public static Sprite Circle { get; } = Shape("Circle", SpriteShape.Circle);
+
+    public static Sprite Ring { get; } = Shape("Ring", SpriteShape.Ring);
+
+    public static Sprite Triangle { get; } = Shape("Triangle", SpriteShape.Triangle);
+
+    public static Sprite Diamond { get; } = Shape("Diamond", SpriteShape.Diamond);
+
+    public static Sprite Cross { get; } = Shape("Cross", SpriteShape.Cross);
+
+    public static Sprite Checkmark { get; } = Shape("Checkmark", SpriteShape.Check);
+
+    /// <summary>What <see cref="Get"/> returns for a name nobody registered: a magenta square, easy to spot.</summary>
+    public static Sprite Missing { get; } = new() { Name = "Missing", Shape = SpriteShape.Rect, Color = new Color(1f, 0f, 1f) };
+
+    internal static IReadOnlyList<Sprite> BuiltIn { get; } = [Panel, Square, Circle, Ring, Triangle, Diamond, Cross, Checkmark];
+
+    private static SpriteRegistry Registry => World.Current.Service<SpriteRegistry>();
+
+    /// <summary>The named sprite; an unknown name logs a warning and gives <see cref="Missing"/>.</summary>
+    public static Sprite Get(string name)
+    {
+        if (Registry.TryGet(name, out var sprite))
+            return sprite;
+        Log.Warning($"No sprite named '{name}'; drawing the missing-sprite square instead.");
+        return Missing;
+    }
+
+    public static bool TryGet(string name, out Sprite sprite) => Registry.TryGet(name, out sprite);
+
+    /// <summary>Adds or replaces a named sprite of the current world.</summary>
+    public static void Register(Sprite sprite) => Registry.Register(sprite);
+
+    /// <summary>The icon of an item: a rounded square in its colour with its initials; the same sprite for the same name and colour.</summary>
+    public static Sprite ForItem(string itemName, Color color) => Registry.ItemIcon(itemName, color);
+
+    /// <summary>"Wooden Plank" gives "WP", "Plank" gives "Pl", an empty name "?".</summary>
+    public static string Initials(string name)
+    {
+        var words = name.Split([' ', '-', '_'], StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0)
+            return "?";
+        if (words.Length == 1)
+        {
+            var word = words[0];
+            return word.Length == 1 ? word.ToUpperInvariant() : char.ToUpperInvariant(word[0]) + word[1..2].ToLowerInvariant();
+        }
+        return string.Concat(char.ToUpperInvariant(words[0][0]), char.ToUpperInvariant(words[1][0]));
+    }
+
+    internal static Sprite MakeItemIcon(string itemName, Color color) => new()
+    {
+        Name = "Item " + itemName,
+        Width = ItemIconSize,
+        Height = ItemIconSize,
+        Shape = SpriteShape.RoundedRect,
+        Color = color,
+        Glyph = Initials(itemName),
+        GlyphColor = IsLight(color) ? new Color(0.1f, 0.1f, 0.1f) : Color.White,
+    };
+
+    // Perceived brightness, so a glyph stays readable on pale (plastic) and dark (scrap) icons alike.
+    private static bool IsLight(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B > 0.6f;
+
+    private static Sprite Shape(string name, SpriteShape shape) => new() { Name = name, Shape = shape };
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Driftwood.Engine.UI.Layout;
+
+/// <summary>Children in one row or column, with spacing; the shared part of the vertical and horizontal groups.</summary>
+public abstract class LinearLayout : UiLayout
+{
+    private readonly bool _vertical;
+
+    private protected LinearLayout(bool vertical) => _vertical = vertical;
+
+    /// <summary>Canvas units between two neighbouring children.</summary>
+    public float Spacing { get; set; }
+
+    /// <summary>The group sets each child's width: the content width across a column, an equal share along a row.</summary>
+    public bool ChildControlWidth { get; set; }
+
+    /// <summary>The group sets each child's height: an equal share down a column, the content height across a row.</summary>
+    public bool ChildControlHeight { get; set; }
+
+    private protected override void ArrangeChildren(Rect rect, Rect content, IReadOnlyList<UiRect> children, List<Placement> into)
+    {
+        var count = children.Count;
+        var length = Spacing * (count - 1);
+        for (var i = 0; i < count; i++)
+            length += Along(SizeOf(children[i], rect, content, count));
+
+        var align = ChildAlignment.Fraction();
+        // A column runs from the top down, a row from the left.
+        var cursor = (Along(content.Size) - length) * (_vertical ? 1f - align.Y : align.X);
+        for (var i = 0; i < count; i++)
+        {
+            var size = SizeOf(children[i], rect, content, count);
+            Vector2 min;
+            if (_vertical)
+                min = new Vector2(content.X + (content.Width - size.X) * align.X, content.YMax - cursor - size.Y);
+            else
+                min = new Vector2(content.X + cursor, content.Y + (content.Height - size.Y) * align.Y);
+            into.Add(InCell(children[i], min, size));
+            cursor += Along(size) + Spacing;
+        }
+    }
+
+    private float Along(Vector2 v) => _vertical ? v.Y : v.X;
+
+    private Vector2 SizeOf(UiRect child, Rect rect, Rect content, int count)
+    {
+        var size = child.PlaceByAnchors(rect).Size;
+        if (ChildControlWidth)
+            size.X = _vertical ? content.Width : Share(content.Width, count);
+        if (ChildControlHeight)
+            size.Y = _vertical ? Share(content.Height, count) : content.Height;
+        return size;
+    }
+
+    private float Share(float length, int count) => (length - Spacing * (count - 1)) / count;
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+
+namespace Driftwood.Engine.UI.Layout;
+
+/// <summary>Places the active children of its object in child order, instead of their anchors.</summary>
+/// <remarks>
+/// A child's size is its own (what its anchors and size delta give) unless the group controls it. Reordering children
+/// (<c>SetAsFirstSibling</c>) reorders the layout; inactive children take no room. Placement is worked out on every
+/// query, so there is nothing to rebuild.
+/// </remarks>
+public abstract class UiLayout : Script
+{
+    [NonSerialized] private readonly List<UiRect> _children = [];
+    [NonSerialized] private readonly List<Placement> _placements = [];
+
+    /// <summary>Space kept free inside the object's rectangle.</summary>
+    public RectOffset Padding { get; set; } = new();
+
+    /// <summary>Where the block of children sits in the padded rectangle when it does not fill it.</summary>
+    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>The enabled layout group of an object, if any.</summary>
+    internal static UiLayout? Of(SceneObject obj) => obj.GetComponent<UiLayout>() is { Enabled: true } group ? group : null;
+
+    /// <summary>Whether the group places this child: active itself, alive and a canvas object.</summary>
+    internal static bool TakesPart(SceneObject child, out UiRect rect)
+    {
+        rect = child.GetComponent<UiRect>()!;
+        return child.ActiveFlag && !child.IsDestroyed && rect is not null;
+    }
+
+    /// <summary>The placements of the children that take part, in child order; the list is reused by the next call.</summary>
+    internal IReadOnlyList<Placement> Arrange(Rect rect)
+    {
+        _children.Clear();
+        _placements.Clear();
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            if (TakesPart(t.GetChild(i).SceneObject, out var child))
+                _children.Add(child);
+        }
+        if (_children.Count > 0)
+            ArrangeChildren(rect, Padding.Shrink(rect), _children, _placements);
+        return _placements;
+    }
+
+    internal Placement PlacementOf(UiRect child, Rect rect)
+    {
+        var placements = Arrange(rect);
+        var index = _children.IndexOf(child);
+        return index < 0 ? child.PlaceByAnchors(rect) : placements[index];
+    }
+
+    private protected abstract void ArrangeChildren(Rect rect, Rect content, IReadOnlyList<UiRect> children, List<Placement> into);
+
+    /// <summary>A child in a cell whose lower-left corner and size are given, placed by the child's pivot.</summary>
+    private protected static Placement InCell(UiRect child, Vector2 cellMin, Vector2 size) =>
+        new(cellMin + child.Pivot * size, size);
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Devices;
+using Driftwood.Engine.UI.Events;
+using Driftwood.Engine.UI.Layout;
+
+namespace Driftwood.Engine.UI.Touch;
+
+/// <summary>An on-screen stick that appears where its area is pressed; dragging away from that point steers.</summary>
+/// <remarks>
+/// Its object's rectangle is the touch area (it needs a graphic that catches the pointer, clear is fine). The
+/// <see cref="Background"/> moves to the press and shows until release; the <see cref="Handle"/> follows the pointer
+/// within the background's radius. The input is also written to the touch axes "Horizontal" and "Vertical", so
+/// <c>Input.Axis</c> sees it together with the keyboard.
+/// </remarks>
+public sealed class Joystick : Script, IPointerDownHandler, IDragHandler, IPointerUpHandler, IInitializePotentialDragHandler
+{
+    public const string HorizontalAxis = "Horizontal";
+    public const string VerticalAxis = "Vertical";
+
+    [NonSerialized] private Vector2 _input;
+    [NonSerialized] private bool _held;
+
+    /// <summary>The stick's base; shown while pressed. Its half width is the stick's reach.</summary>
+    public UiRect? Background { get; set; }
+
+    /// <summary>The knob, a child of the background anchored at its centre.</summary>
+    public UiRect? Handle { get; set; }
+
+    /// <summary>How far the knob travels, as a fraction of the background's radius.</summary>
+    public float HandleRange { get; set; } = 1f;
+
+    /// <summary>Input shorter than this (0..1) reads as none.</summary>
+    public float DeadZone { get; set; }
+
+    /// <summary>-1..1, right positive.</summary>
+    public float Horizontal => _input.X;
+
+    /// <summary>-1..1, up positive.</summary>
+    public float Vertical => _input.Y;
+
+    public Vector2 Direction => _input;
+
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        if (eventData.Button != MouseButton.Left)
+            return;
+        _held = true;
+        if (Background is not null)
+        {
+            Background.SceneObject.SetActive(true);
+            Background.Position = eventData.Position;
+        }
+        OnDrag(eventData);
+    }
+
+    public void OnDrag(PointerEvent eventData)
+    {
+        if (!_held || Background is null)
+            return;
+        var radius = Background.Rect.Width * 0.5f;
+        var radiusPixels = radius * Background.PixelsPerUnit;
+        if (radiusPixels <= 0f)
+            return;
+        var input = (eventData.Position - Background.Position) / radiusPixels;
+        var length = input.Length();
+        input = length <= DeadZone ? Vector2.Zero : length > 1f ? input / length : input;
+        Apply(input, radius);
+    }
+
+    public void OnPointerUp(PointerEvent eventData)
+    {
+        if (eventData.Button == MouseButton.Left)
+            Release();
+    }
+
+    // The stick answers from the first pixel of movement, without the drag threshold.
+    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
+
+    protected internal override void OnCreate()
+    {
+        _ = UiRect.Of(SceneObject);
+        Background?.SceneObject.SetActive(false);
+    }
+
+    protected internal override void OnDeactivate() => Release();
+
+    private void Release()
+    {
+        _held = false;
+        Apply(Vector2.Zero, 0f);
+        Background?.SceneObject.SetActive(false);
+    }
+
+    private void Apply(Vector2 input, float radius)
+    {
+        _input = input;
+        if (Handle is not null)
+            Handle.AnchoredPosition = input * radius * HandleRange;
+        if (SceneObject.World is not { } world)
+            return;
+        world.Input.SetTouchAxis(HorizontalAxis, input.X);
+        world.Input.SetTouchAxis(VerticalAxis, input.Y);
+    }
+}

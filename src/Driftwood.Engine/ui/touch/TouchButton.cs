@@ -1,0 +1,45 @@
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Devices;
+using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Events;
+using Driftwood.Engine.UI.Layout;
+
+namespace Driftwood.Engine.UI.Touch;
+
+/// <summary>An on-screen named button: held while pressed, read through <c>Input.Held(ButtonName)</c> with the device's.</summary>
+/// <remarks>
+/// The press counts from the next frame's input sample, like a key. A button control on the same object that is
+/// not interactable blocks the press. Releasing the pointer anywhere, or disabling the button, lets it go.
+/// </remarks>
+public sealed class TouchButton : Script, IPointerDownHandler, IPointerUpHandler
+{
+    [NonSerialized] private bool _held;
+
+    public string ButtonName { get; set; } = "";
+
+    public bool IsHeld => _held;
+
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        if (eventData.Button == MouseButton.Left && (GetComponent<UiControl>() is not { } control || control.IsInteractable()))
+            SetHeld(true);
+    }
+
+    public void OnPointerUp(PointerEvent eventData)
+    {
+        if (eventData.Button == MouseButton.Left)
+            SetHeld(false);
+    }
+
+    protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
+
+    protected internal override void OnDeactivate() => SetHeld(false);
+
+    private void SetHeld(bool held)
+    {
+        if (_held == held)
+            return;
+        _held = held;
+        SceneObject.World?.Input.SetTouchButton(ButtonName, held);
+    }
+}

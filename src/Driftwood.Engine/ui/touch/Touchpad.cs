@@ -1,0 +1,55 @@
+using System.Numerics;
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Devices;
+using Driftwood.Engine.UI.Events;
+using Driftwood.Engine.UI.Layout;
+
+namespace Driftwood.Engine.UI.Touch;
+
+/// <summary>A look area: dragging over it gives this frame's movement, times <see cref="Sensitivity"/>, as a two-component axis.</summary>
+/// <remarks>
+/// The movement is in canvas units (reference pixels), so the same swipe turns as far on any screen size. It is
+/// written to the touch axis <see cref="AxisName"/> when the drag moves and set back to zero in the next
+/// <c>OnAfterFrame</c>: each frame's OnFrame reads the movement of the previous frame's events, once.
+/// </remarks>
+public sealed class Touchpad : Script, IDragHandler, IInitializePotentialDragHandler, IEndDragHandler
+{
+    [NonSerialized] private Vector2 _frameDelta;
+
+    public float Sensitivity { get; set; } = 0.1f;
+
+    public string AxisName { get; set; } = "Touchpad";
+
+    /// <summary>The movement written for this frame.</summary>
+    public Vector2 FrameDelta => _frameDelta;
+
+    public void OnDrag(PointerEvent eventData)
+    {
+        if (eventData.Button != MouseButton.Left)
+            return;
+        var pixelsPerUnit = UiRect.Of(SceneObject).PixelsPerUnit;
+        if (pixelsPerUnit > 0f)
+            Write(_frameDelta + eventData.Delta / pixelsPerUnit * Sensitivity);
+    }
+
+    public void OnEndDrag(PointerEvent eventData) => Write(Vector2.Zero);
+
+    // A look drag turns from the first pixel, without the drag threshold.
+    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
+
+    protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
+
+    protected internal override void OnAfterFrame()
+    {
+        if (_frameDelta != Vector2.Zero)
+            Write(Vector2.Zero);
+    }
+
+    protected internal override void OnDeactivate() => Write(Vector2.Zero);
+
+    private void Write(Vector2 delta)
+    {
+        _frameDelta = delta;
+        SceneObject.World?.Input.SetTouchAxis(AxisName, delta);
+    }
+}
