@@ -50,7 +50,7 @@ public static class GameCanvasPrefab
         game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
         game.hotbar = HotBar(canvas);
 
-        game.uiInventory = InventoryPrefab.Build(canvas, allItems, player, player.GetComponentInChildren<Camera>());
+        game.uiInventory = InventoryPrefab.Build(canvas, allItems, player, player.GetComponentInChildren<Camera>(), hotBar: game.hotbar.Transform);
         game.inventory = game.uiInventory.inventory;
         DressInventoryWindow(UiRect.Of(game.inventory!), game, stats);
         game.Ui_CraftPanel = EmptyWindow(canvas, CraftingWindowName);

@@ -1,9 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI;
-using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Inventory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
@@ -16,14 +16,22 @@ public static class InventoryPrefab
     public const int DefaultSlotCount = 20;
     public const int Columns = 5;
 
+    public const string DropPosName = "DropPos";
+
     private const float SlotSpacing = 8f;
     private const float PanelPadding = 16f;
-    private const float IconInset = 8f;
 
-    /// <summary>Builds the root and the panel (hidden, under <paramref name="canvas"/>); the inventory's creation runs last.</summary>
-    /// <remarks>Works while a scene is being built and in a running one: the root stays inactive until every field is set.</remarks>
+    /// <summary>Where dropped items appear: about a step ahead of the eyes and a little below them.</summary>
+    private static readonly Vector3 DropOffset = new(0f, -0.3f, 1f);
+
+    /// <summary>Builds the root and the panel (hidden, under <paramref name="canvas"/>) with its preview and context menu; the inventory's creation runs last.</summary>
+    /// <remarks>
+    /// Works while a scene is being built and in a running one: the root stays inactive until every field is set.
+    /// Given <paramref name="hotBar"/>, the hotbar's entries are built in it.
+    /// </remarks>
     public static UI_Inventory Build(
-        Transform canvas, SceneObject[] allItems, SceneObject? player = null, Camera? camera = null, int slotCount = DefaultSlotCount)
+        Transform canvas, SceneObject[] allItems, SceneObject? player = null, Camera? camera = null, int slotCount = DefaultSlotCount,
+        Transform? hotBar = null)
     {
         var panel = Panel(canvas, slotCount, out var holder);
         var root = new SceneObject(UI_Inventory.RootName);
@@ -41,6 +49,13 @@ public static class InventoryPrefab
         inventory.defaultEmpty = Blank;
         inventory.pickupItemSound = AudioClip.Synthesize("Pick up", AudioRecipes.Blip);
         inventory.fullSound = AudioClip.Synthesize("Inventory full", AudioRecipes.Thump);
+        inventory.dropPos = camera is null ? null : DropPos(camera.Transform);
+        ItemPreviewPrefab.Build(UiRect.Of(panel), inventory);
+        ContextMenuPrefab.Build(panel.Transform, inventory);
+        root.AddComponent<UI_ItemActivate>();
+        var hotbar = root.AddComponent<UI_Hotbar>();
+        hotbar.defaultEmpty = Blank;
+        hotbar.slotsHolder = hotBar is null ? null : HotbarPrefab.Row(hotBar);
         root.SetActive(true);
         return inventory;
     }
@@ -65,14 +80,14 @@ public static class InventoryPrefab
 
     private static float Span(int cells) => cells * UiStyle.SlotSize + (cells - 1) * SlotSpacing;
 
-    // The inventory reads each slot's children "Image" (the icon) and "Text" (the count) by name.
-    private static void Slot(Transform holder, int index)
+    private static void Slot(Transform holder, int index) =>
+        SlotPrefab.Create("Slot " + index.ToString(CultureInfo.InvariantCulture), holder).SceneObject.AddComponent<UI_Slot>();
+
+    private static Transform DropPos(Transform camera)
     {
-        var size = new Vector2(UiStyle.SlotSize);
-        var slot = UiRect.Create("Slot " + index, holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
-        AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
-        slot.SceneObject.AddComponent<UI_Slot>();
-        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddText(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
+        var point = new SceneObject(DropPosName);
+        point.Transform.SetParent(camera, false);
+        point.Transform.LocalPosition = DropOffset;
+        return point.Transform;
     }
 }
