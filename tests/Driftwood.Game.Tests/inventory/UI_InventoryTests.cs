@@ -83,7 +83,7 @@ public sealed class UI_InventoryTests
     {
         using var world = GameTestWorld.Create();
         var rig = InventoryRig.Create(world, "-");
-        var plank = rig.SceneCopy('P');
+        var plank = rig.SceneCopy('P', UI_Inventory.ResourceTag);
 
         rig.Inventory.PickupItem(plank);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Sea.Drift;
@@ -72,7 +73,7 @@ public sealed class UI_ItemSpawner : Script
             Log.Warning(string.Create(CultureInfo.InvariantCulture, $"'{Name}' cannot place item {itemID}: no such item or no spawn point."));
             return;
         }
-        if (template.HasTag(UI_Inventory.ResourceTag))
+        if (ItemCatalog.Drifts(itemID))
         {
             Log.Warning($"'{Name}' does not place '{template.Name}': resources belong to the sea.");
             return;
