@@ -56,7 +56,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         var cells = layout.Split(',');
         for (var i = 0; i < Hotbar.hotbarSlots.Count; i++)
         {
-            var cell = i < cells.Length ? cells[i] : "-";
+            var cell = i < cells.Length && cells[i].Length > 0 ? cells[i] : "-";
             var parts = cell.Split('@');
             var empty = parts[0] == "-";
             Hotbar.hotbarSlots[i] = empty ? null : Items[IdOf(parts[0][0])];
@@ -97,6 +97,10 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         }
         return string.Join(",", units.Select(u => u.Key + u.Value.ToString(CultureInfo.InvariantCulture)));
     }
+
+    public UI_Slot Slot(int index) => Inventory.slotGOs[index].GetComponent<UI_Slot>()!;
+
+    public UI_HotbarSlot Entry(int index) => Hotbar.hotSlotsGO[index].GetComponent<UI_HotbarSlot>()!;
 
     /// <summary>Opens the inventory panel, so its slots run.</summary>
     public void Open()
