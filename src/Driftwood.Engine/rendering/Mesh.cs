@@ -14,7 +14,7 @@ namespace Driftwood.Engine.Rendering;
 /// </remarks>
 public sealed class Mesh
 {
-    private static readonly Mesh[] _primitives = PrimitiveMeshes.BuildAll();
+    private static readonly Mesh[] Primitives = PrimitiveMeshes.BuildAll();
 
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector3> _normals = [];
@@ -66,7 +66,7 @@ public sealed class Mesh
     /// cone 1 across and 1 tall along y, apex up; quad 1 × 1 in the xy plane facing -z; plane 10 × 10 in the xz
     /// plane facing up.
     /// </remarks>
-    public static Mesh Primitive(PrimitiveType type) => _primitives[(int)type];
+    public static Mesh Primitive(PrimitiveType type) => Primitives[(int)type];
 
     // A collection expression ([a, b, c]) fits both overloads of each setter; the span one wins.
     [OverloadResolutionPriority(1)]
