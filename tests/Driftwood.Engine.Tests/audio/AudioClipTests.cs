@@ -5,7 +5,7 @@ namespace Driftwood.Engine.Tests.Audio;
 public sealed class AudioClipTests
 {
     /// <summary>One recipe of each kind: a leaf of either sort, a mix with a delayed part, and a seamless loop.</summary>
-    private static readonly Dictionary<string, AudioRecipe> _recipes = new()
+    private static readonly Dictionary<string, AudioRecipe> Recipes = new()
     {
         ["noise"] = AudioRecipe.Noise(0.6f, 2500f, 6f) with { Highpass = 200f, Attack = 0.01f },
         ["tone"] = AudioRecipe.Tone(660f, 990f, 0.08f, 20f, Waveform.Square) with { Volume = 0.35f },
@@ -15,9 +15,9 @@ public sealed class AudioClipTests
         ["loop"] = AudioRecipe.Noise(4.25f, 700f, 0f) with { Swell = 0.25f, SwellDepth = 0.6f, Attack = 0f, Seamless = true },
     };
 
-    public static TheoryData<string> RecipeNames => [.. _recipes.Keys];
+    public static TheoryData<string> RecipeNames => [.. Recipes.Keys];
 
-    private static AudioRecipe Recipe(string name) => _recipes[name];
+    private static AudioRecipe Recipe(string name) => Recipes[name];
 
     [Theory]
     [MemberData(nameof(RecipeNames))]
