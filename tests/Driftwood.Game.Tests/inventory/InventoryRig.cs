@@ -20,7 +20,7 @@ namespace Driftwood.Game.Tests.Inventory;
 /// </remarks>
 internal sealed record InventoryRig(World World, UI_Inventory Inventory, NotificationManager Notifications, SceneObject[] Items)
 {
-    private static readonly Dictionary<char, int> _ids = new()
+    private static readonly Dictionary<char, int> Ids = new()
     {
         ['P'] = ItemIds.Plank,
         ['L'] = ItemIds.PalmLeaf,
@@ -40,13 +40,14 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         var items = ItemTable.Build();
         var slots = layout.Split(',').Length;
         var hotBar = UiRect.Create("HotBar", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(640f, 40f), new Vector2(640f, 80f));
-        var inventory = InventoryPrefab.Build(canvas.Transform, items, player, slotCount: slots, hotBar: hotBar.Transform);
+        var window = InventoryWindowPrefab.Build(canvas.Transform, slots);
+        var inventory = InventoryPrefab.Build(window, items, player, hotbarRow: HotbarPrefab.Build(hotBar.Transform));
         var rig = new InventoryRig(world, inventory, notifications, items);
         rig.Fill(layout);
         return rig;
     }
 
-    public static int IdOf(char letter) => _ids[letter];
+    public static int IdOf(char letter) => Ids[letter];
 
     public UI_Hotbar Hotbar => Inventory.hotbar!;
 
@@ -72,7 +73,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         var template = Hotbar.hotbarSlots[i];
         var stack = template is null
             ? "-"
-            : _ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key + Hotbar.hotbarStack[i].ToString(CultureInfo.InvariantCulture);
+            : Ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key + Hotbar.hotbarStack[i].ToString(CultureInfo.InvariantCulture);
         var link = Hotbar.slotsCompliance[i];
         return link == -1 ? stack : stack + "@" + link.ToString(CultureInfo.InvariantCulture);
     }));
@@ -85,7 +86,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         {
             if (template is null)
                 return;
-            var letter = _ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key;
+            var letter = Ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key;
             units[letter] = units.GetValueOrDefault(letter) + count;
         }
         for (var i = 0; i < Inventory.allSlots.Count; i++)
@@ -125,7 +126,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
     /// <summary>The slot lists in the layout text.</summary>
     public string Layout() => string.Join(",", Inventory.allSlots.Select((template, i) => template is null
         ? "-"
-        : _ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key
+        : Ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key
           + Inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A scene object made from the table's template of that letter (what drifts, drops or is crafted).</summary>

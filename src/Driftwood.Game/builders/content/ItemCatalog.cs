@@ -23,9 +23,6 @@ public static class ItemCatalog
     private static readonly Color Twine = new(0.76f, 0.65f, 0.45f);
     private static readonly Color Steel = new(0.6f, 0.62f, 0.66f);
 
-    /// <summary>Whether the item drifts past the raft; only its drifting copies are resources, never the table's template.</summary>
-    public static bool Drifts(int itemID) => itemID >= 0 && itemID < All.Count && All[itemID].Drifts;
-
     public static IReadOnlyList<ItemRow> All { get; } =
     [
         new() { Id = Plank, Name = "Plank", Desc = "A wet board. The raft is made of these.", Drifts = true, Color = Wood, Look = ResourceLooks.Plank, Weight = 0.5f },

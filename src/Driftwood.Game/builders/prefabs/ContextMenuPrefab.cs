@@ -1,6 +1,7 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Inventory;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -26,7 +27,7 @@ public static class ContextMenuPrefab
     {
         var height = _buttons.Length * (ButtonSize.Y + Pad) + Pad;
         var menu = At(MenuName, parent, new Vector2(0.5f), Vector2.Zero, new Vector2(ButtonSize.X + 2f * Pad, height));
-        AddPanel(menu);
+        AddRoundPanel(menu);
         menu.SceneObject.AddComponent<UI_ContextButton>();
         for (var i = 0; i < _buttons.Length; i++)
         {

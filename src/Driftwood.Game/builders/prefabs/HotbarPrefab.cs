@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
-using static Driftwood.Game.Builders.Prefabs.UiParts;
+using static Driftwood.Engine.UI.UiFactory;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
@@ -19,7 +19,7 @@ public static class HotbarPrefab
     private const float OutlineWidth = 3f;
 
     /// <summary>Builds the entries under <paramref name="hotBar"/> and returns their parent, the hotbar's slot holder.</summary>
-    public static SceneObject Row(Transform hotBar, int entries = EntryCount)
+    public static SceneObject Build(Transform hotBar, int entries = EntryCount)
     {
         var width = entries * UiStyle.SlotSize + (entries - 1) * Spacing;
         var row = UiRect.Create(SlotsName, hotBar, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(width, UiStyle.SlotSize));
@@ -38,7 +38,7 @@ public static class HotbarPrefab
         outline.Transform.SetSiblingIndex(0);
         outline.SceneObject.SetActive(false);
         var key = At("Key", slot.Transform, new Vector2(0f, 1f), new Vector2(4f, -2f), new Vector2(20f, 20f), pivot: new Vector2(0f, 1f));
-        AddText(key, (index + 1).ToString(CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.UpperLeft).Color = UiStyle.MutedColor;
+        AddLabel(key, (index + 1).ToString(CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.UpperLeft).Color = UiStyle.MutedColor;
         slot.SceneObject.AddComponent<UI_HotbarSlot>();
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -38,17 +39,17 @@ public static class ItemPreviewPrefab
     public static void Build(UiRect window, UI_Inventory inventory)
     {
         var panel = At(PanelName, window.Transform, new Vector2(1f, 0.5f), new Vector2(Pad, 0f), Size, pivot: new Vector2(0f, 0.5f));
-        AddPanel(panel);
+        AddRoundPanel(panel);
         var body = panel.Transform;
         inventory.itemIcon = AddImage(TopLeftAt("ItemIcon", body, Pad, Pad, new Vector2(IconSize)), Blank, Color.White, raycastTarget: false);
         inventory.durBar = DurabilityBar(body);
         var textLeft = Pad + IconSize + BarWidth + 16f;
-        inventory.itemName = AddText(TopLeftAt("ItemName", body, textLeft, Pad, new Vector2(Size.X - textLeft - Pad, IconSize)),
+        inventory.itemName = AddLabel(TopLeftAt("ItemName", body, textLeft, Pad, new Vector2(Size.X - textLeft - Pad, IconSize)),
             "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
         inventory.itemName.Bold = true;
         inventory.itemName.Wrap = true;
         var descTop = Pad + IconSize + 10f;
-        inventory.itemPreview = AddText(TopLeftAt("ItemDesc", body, Pad, descTop, new Vector2(Size.X - 2f * Pad, 76f)),
+        inventory.itemPreview = AddLabel(TopLeftAt("ItemDesc", body, Pad, descTop, new Vector2(Size.X - 2f * Pad, 76f)),
             "", UiStyle.FontSmall, TextAnchor.UpperLeft);
         inventory.itemPreview.Wrap = true;
         inventory.statsPanel = Stats(TopLeftAt(StatsName, body, Pad, descTop + 84f, new Vector2(Size.X - 2f * Pad, 3f * RowHeight)));
@@ -79,7 +80,7 @@ public static class ItemPreviewPrefab
             var (stat, color, glyph) = _rows[row];
             var line = At(stat, stats.Transform, new Vector2(0f, 0f), new Vector2(0f, row * RowHeight), new Vector2(stats.SizeDelta.X, RowHeight),
                 pivot: Vector2.Zero);
-            AddText(At("Value", line.Transform, Vector2.Zero, new Vector2(34f, 0f), new Vector2(160f, RowHeight), pivot: Vector2.Zero),
+            AddLabel(At("Value", line.Transform, Vector2.Zero, new Vector2(34f, 0f), new Vector2(160f, RowHeight), pivot: Vector2.Zero),
                 "", UiStyle.FontSmall, TextAnchor.MiddleLeft);
             var symbol = new Sprite { Name = stat + " Symbol", Shape = SpriteShape.Circle, Color = color, Glyph = glyph };
             AddImage(At("Symbol", line.Transform, Vector2.Zero, new Vector2(2f, 2f), new Vector2(RowHeight - 4f), pivot: Vector2.Zero),

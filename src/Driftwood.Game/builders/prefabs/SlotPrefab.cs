@@ -1,9 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -18,7 +19,7 @@ public static class SlotPrefab
         var slot = UiRect.Create(name, parent, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(UiStyle.SlotSize));
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         AddImage(Inset(SlotView.ImageName, slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddText(Inset(SlotView.TextName, slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
+        AddLabel(Inset(SlotView.TextName, slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
         return slot;
     }
 }

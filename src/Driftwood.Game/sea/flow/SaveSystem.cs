@@ -3,7 +3,6 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Storage;
-using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
@@ -95,7 +94,7 @@ public sealed class SaveSystem : Script
         for (var i = 0; i < inventory.allSlots.Count; i++)
         {
             var record = inventory.allSlots[i]?.GetComponent<UI_Item>();
-            if (inventory.allSlotsStack[i] <= 0 || record is null || ItemIds.IsStartingTool(record.itemID))
+            if (inventory.allSlotsStack[i] <= 0 || record is null || StartingTools.Contains(record.itemID))
                 continue;
             var text = $"{record.itemID.ToString(CultureInfo.InvariantCulture)}-{inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)}";
             Prefs.Set(SlotKey(i), text);
@@ -118,7 +117,7 @@ public sealed class SaveSystem : Script
         foreach (var record in FindAll<UI_Item>())
         {
             // Every start hands out the starting tools again, so a dropped one saved here would multiply.
-            if (record.HasTag(UI_Inventory.ResourceTag) || ItemIds.IsStartingTool(record.itemID))
+            if (record.HasTag(UI_Inventory.ResourceTag) || StartingTools.Contains(record.itemID))
                 continue;
             var station = record.GetComponent<ConsumableStationSctipt>();
             var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);
