@@ -56,6 +56,7 @@ public static class SeaScene
         var canvas = GameCanvasPrefab.Build(stats);
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
         canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>(), hotbarRow);
+        TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);

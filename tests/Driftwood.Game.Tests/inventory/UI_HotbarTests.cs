@@ -3,6 +3,7 @@ using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Tests.Builders;
 using Driftwood.Game.Tests.Sea.Player;
@@ -118,5 +119,26 @@ public sealed class UI_HotbarTests
 
         Assert.Equal(shown, sea.Canvas.consumeButton!.ActiveFlag);
         Assert.Equal(interactable, sea.Canvas.consumeButton.GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void ConsumeKey_AfterTheNumberKeyOfALinkedFood_EatsOneUnitFromItsSlot()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var inventory = sea.Inventory;
+        inventory.Cell(4).Place(inventory.itemsList!.allItems[ItemIds.CookedSalmon], 3, 0f);
+        inventory.hotbar!.LinkInventorySlot(0, 4);
+        sea.Stats.ReceiveHunger(50f);
+        var hunger = sea.Stats.CurrentHunger;
+
+        world.Input.TapKey(Key.Alpha1);
+        world.Step(Frame);
+        world.Input.TapKey(GameCanvas.ConsumeKey);
+        world.Step(Frame);
+
+        Assert.Equal(2, inventory.allSlotsStack[4]);
+        Assert.Equal(2, inventory.hotbar.hotbarStack[0]);
+        Assert.True(sea.Stats.CurrentHunger > hunger);
     }
 }
