@@ -42,7 +42,7 @@ public static class UiFactory
     }
 
     public static Text AddLabel(
-        UiRect rect, string content, int fontSize = UiStyle.FontMedium, TextAnchor alignment = TextAnchor.MiddleCenter)
+        UiRect rect, string content, int fontSize = UiStyle.FontMedium, Alignment alignment = Alignment.Center)
     {
         var text = rect.SceneObject.AddComponent<Text>();
         text.Content = content;
@@ -94,11 +94,11 @@ public static class UiFactory
         var check = Child("Checkmark", box, Vector2.Zero, Vector2.One, new Vector2(-6f, -6f));
         var checkImage = AddImage(check, Sprites.Checkmark, UiStyle.AccentColor);
         var labelRect = UiRect.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
-        AddLabel(labelRect, label, UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        AddLabel(labelRect, label, UiStyle.FontMedium, Alignment.Left);
 
         var toggle = rect.SceneObject.AddComponent<Toggle>();
         toggle.TargetVisual = boxImage;
-        toggle.UiVisual = checkImage;
+        toggle.Checkmark = checkImage;
         toggle.SetIsOnWithoutNotify(isOn);
         return toggle;
     }
@@ -107,9 +107,9 @@ public static class UiFactory
     public static InputField AddInputField(UiRect rect, string placeholder = "")
     {
         AddPanel(rect);
-        var hint = AddLabel(Inset("Placeholder", rect), placeholder, UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        var hint = AddLabel(Inset("Placeholder", rect), placeholder, UiStyle.FontMedium, Alignment.Left);
         hint.Color = UiStyle.MutedColor;
-        var text = AddLabel(Inset("Text", rect), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        var text = AddLabel(Inset("Text", rect), "", UiStyle.FontMedium, Alignment.Left);
         text.Wrap = false;
 
         var field = rect.SceneObject.AddComponent<InputField>();

@@ -9,13 +9,16 @@ namespace Driftwood.Engine.UI.Drawing;
 /// </remarks>
 public sealed class Text : UiVisual
 {
-    public Text() => RaycastTarget = false;
+    public Text()
+        : base(catchesPointer: false)
+    {
+    }
 
     public string Content { get; set; } = "";
 
     public int FontSize { get; set; } = UiStyle.FontMedium;
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public Alignment Alignment { get; set; } = Alignment.TopLeft;
 
     /// <summary>Break lines at the rectangle's width; otherwise a line runs past it.</summary>
     public bool Wrap { get; set; } = true;

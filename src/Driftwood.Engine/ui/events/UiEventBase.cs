@@ -45,7 +45,7 @@ public abstract class UiEventBase
     }
 
     /// <summary>Runs one listener with the engine's error rule: logged and passed over, unless the world rethrows.</summary>
-    private protected static void RunListener<T>(Action<T> listener, T value)
+    internal static void RunListener<T>(Action<T> listener, T value)
     {
         var world = World.CurrentOrNull;
         try

@@ -36,9 +36,9 @@ public static class GameCanvasPanels
         UiFactory.AddLabel(title, "Options", UiStyle.FontLarge).Bold = true;
         var row = new Vector2(440f, 40f);
         var label = At("LabelSensitivity", panel.Transform, Centre, new Vector2(-60f, 60f), new Vector2(320f, 30f));
-        AddText(label, "Look sensitivity (touch)", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddText(label, "Look sensitivity (touch)", UiStyle.FontSmall, Alignment.Left);
         var value = At("TextSensitivity", panel.Transform, Centre, new Vector2(180f, 60f), new Vector2(80f, 30f));
-        game.textSensivity = AddText(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.MiddleRight);
+        game.textSensivity = AddText(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, Alignment.Right);
 
         var slider = UiFactory.AddSlider(At("SliderSensitivity", panel.Transform, Centre, new Vector2(0f, 20f), row),
             MinSensitivity, MaxSensitivity);
@@ -80,7 +80,7 @@ public static class GameCanvasPanels
     {
         var panel = At(PresentName, canvas, TopCentre, new Vector2(0f, -110f), new Vector2(460f, 56f));
         AddPanel(panel);
-        AddText(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, TextAnchor.MiddleCenter);
+        AddText(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, Alignment.Center);
         panel.SceneObject.AddComponent<UiGroup>();
         panel.SceneObject.AddComponent<NotificationDestroy>();
         game.present = Hidden(panel);

@@ -119,12 +119,12 @@ public static class GameCanvasPrefab
     private static void DressInventoryWindow(UiRect window, GameCanvas game, PlayerStats stats)
     {
         var title = At("Title", window.Transform, TopCentre, new Vector2(0f, 26f), new Vector2(300f, 40f));
-        AddText(title, "Inventory", UiStyle.FontLarge, TextAnchor.MiddleCenter).Bold = true;
+        AddText(title, "Inventory", UiStyle.FontLarge, Alignment.Center).Bold = true;
         AddButton(window.Transform, "ButtonCloseInventory", "X", Vector2.One, Vector2.Zero, new Vector2(40f, 40f))
             .OnClick.Bind(game, nameof(GameCanvas.ButtonInventory));
 
         var label = At("LabelHealth", window.Transform, BottomCentre, new Vector2(-140f, -26f), new Vector2(90f, 24f));
-        AddText(label, "Health", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddText(label, "Health", UiStyle.FontSmall, Alignment.Left);
         VitalBarsPrefab.HealthSlider(At("SliderHealth", window.Transform, BottomCentre, new Vector2(40f, -26f), new Vector2(260f, 20f)), stats);
     }
 

@@ -73,6 +73,6 @@ public static class InventoryPrefab
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         slot.SceneObject.AddComponent<UI_Slot>();
         AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddText(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
+        AddText(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.BottomRight);
     }
 }

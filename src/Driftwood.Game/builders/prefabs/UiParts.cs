@@ -26,14 +26,14 @@ public static class UiParts
         var image = rect.SceneObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color;
-        image.RaycastTarget = raycastTarget;
+        image.CatchesPointer = raycastTarget;
         return image;
     }
 
     /// <summary>A dark translucent rounded panel.</summary>
     public static Image AddPanel(UiRect rect) => AddImage(rect, Sprites.Panel, UiStyle.PanelColor);
 
-    public static Text AddText(UiRect rect, string content, int fontSize, TextAnchor alignment)
+    public static Text AddText(UiRect rect, string content, int fontSize, Alignment alignment)
     {
         var text = rect.SceneObject.AddComponent<Text>();
         text.Content = content;
