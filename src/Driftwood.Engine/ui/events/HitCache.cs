@@ -10,7 +10,10 @@ namespace Driftwood.Engine.UI.Events;
 /// as they were, and every graphic that caught the pointer then still runs with the same pose
 /// (<see cref="Transform.Version"/>, which a move, scale, rotation or re-parenting of it or any parent bumps).
 /// The version covers what no pose shows: a graphic, group, layout or canvas starting or stopping (a panel opening,
-/// an image enabled, a component added), and every setting that places or flags a graphic.
+/// an image enabled, a component added), and every setting that places or flags a graphic. Neither sees a bare
+/// change of child order, a running object moved in from outside the canvases, or an object without graphics
+/// switched on inside a layout; the router walks afresh on every press and release, so only the hover can lag
+/// such a change, until the pointer or the canvas next moves.
 /// </remarks>
 internal sealed class HitCache
 {
@@ -42,10 +45,10 @@ internal sealed class HitCache
     {
         var items = UiDrawList.Collect(world);
         _catchers.Clear();
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
-            if (item.CatchesPointer)
-                _catchers.Add((item.UiVisual, item.UiVisual.Transform.Version));
+            if (items[i].CatchesPointer)
+                _catchers.Add((items[i].UiVisual, items[i].UiVisual.Transform.Version));
         }
         Hit = UiDrawList.TopHit(items, position);
         _position = position;

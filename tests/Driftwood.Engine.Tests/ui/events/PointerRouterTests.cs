@@ -73,7 +73,7 @@ public sealed class PointerRouterTests
     }
 
     [Fact]
-    public void Click_OnChildWithoutHandler_GoesToNearestParentWithOne()
+    public void Click_OnChildWithoutReceiver_GoesToNearestParentWithOne()
     {
         using var world = TestWorld.Create();
         var journal = new List<string>();
@@ -124,7 +124,7 @@ public sealed class PointerRouterTests
     }
 
     [Fact]
-    public void Release_OverAnotherBox_WithoutDragHandlers_ClicksNeither()
+    public void Release_OverAnotherBox_WithoutDragReceivers_ClicksNeither()
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
