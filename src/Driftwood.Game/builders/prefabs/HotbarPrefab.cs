@@ -34,11 +34,11 @@ public static class HotbarPrefab
     {
         var slot = SlotPrefab.Create("HotSlot " + index.ToString(CultureInfo.InvariantCulture), row);
         var outline = UiRect.Create(UI_Hotbar.OutlineName, slot.Transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(2f * OutlineWidth));
-        AddImage(outline, Sprites.Panel, UiStyle.AccentColor with { A = 0.6f }, raycastTarget: false);
+        AddImage(outline, Sprites.Panel, UiStyle.AccentColor with { A = 0.6f }, catchesPointer: false);
         outline.Transform.SetSiblingIndex(0);
         outline.SceneObject.SetActive(false);
         var key = At("Key", slot.Transform, new Vector2(0f, 1f), new Vector2(4f, -2f), new Vector2(20f, 20f), pivot: new Vector2(0f, 1f));
-        AddLabel(key, (index + 1).ToString(CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.UpperLeft).Color = UiStyle.MutedColor;
+        AddLabel(key, (index + 1).ToString(CultureInfo.InvariantCulture), UiStyle.FontSmall, Alignment.TopLeft).Color = UiStyle.MutedColor;
         slot.SceneObject.AddComponent<UI_HotbarSlot>();
     }
 }

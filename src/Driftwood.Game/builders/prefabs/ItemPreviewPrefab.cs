@@ -41,16 +41,16 @@ public static class ItemPreviewPrefab
         var panel = At(PanelName, window.Transform, new Vector2(1f, 0.5f), new Vector2(Pad, 0f), Size, pivot: new Vector2(0f, 0.5f));
         AddRoundPanel(panel);
         var body = panel.Transform;
-        inventory.itemIcon = AddImage(TopLeftAt("ItemIcon", body, Pad, Pad, new Vector2(IconSize)), Blank, Color.White, raycastTarget: false);
+        inventory.itemIcon = AddImage(TopLeftAt("ItemIcon", body, Pad, Pad, new Vector2(IconSize)), Blank, Color.White, catchesPointer: false);
         inventory.durBar = DurabilityBar(body);
         var textLeft = Pad + IconSize + BarWidth + 16f;
         inventory.itemName = AddLabel(TopLeftAt("ItemName", body, textLeft, Pad, new Vector2(Size.X - textLeft - Pad, IconSize)),
-            "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+            "", UiStyle.FontMedium, Alignment.Left);
         inventory.itemName.Bold = true;
         inventory.itemName.Wrap = true;
         var descTop = Pad + IconSize + 10f;
         inventory.itemPreview = AddLabel(TopLeftAt("ItemDesc", body, Pad, descTop, new Vector2(Size.X - 2f * Pad, 76f)),
-            "", UiStyle.FontSmall, TextAnchor.UpperLeft);
+            "", UiStyle.FontSmall, Alignment.TopLeft);
         inventory.itemPreview.Wrap = true;
         inventory.statsPanel = Stats(TopLeftAt(StatsName, body, Pad, descTop + 84f, new Vector2(Size.X - 2f * Pad, 3f * RowHeight)));
         inventory.ecButton = PanelButton(body, ConsumeButtonName, UI_Inventory.ConsumeLabel, -ButtonSize.X / 2f - 6f, inventory,
@@ -68,7 +68,7 @@ public static class ItemPreviewPrefab
     {
         var foot = new Vector2(0.5f, 0f);
         var bar = At(DurabilityName, panel, TopLeft, new Vector2(Pad + IconSize + 8f + BarWidth / 2f, -Pad - IconSize), new Vector2(BarWidth, IconSize), pivot: foot);
-        AddImage(bar, Sprites.Square, Color.White, raycastTarget: false);
+        AddImage(bar, Sprites.Square, Color.White, catchesPointer: false);
         return bar.SceneObject;
     }
 
@@ -78,13 +78,13 @@ public static class ItemPreviewPrefab
         for (var row = 0; row < _rows.Length; row++)
         {
             var (stat, color, glyph) = _rows[row];
-            var line = At(stat, stats.Transform, new Vector2(0f, 0f), new Vector2(0f, row * RowHeight), new Vector2(stats.SizeDelta.X, RowHeight),
+            var line = At(stat, stats.Transform, new Vector2(0f, 0f), new Vector2(0f, row * RowHeight), new Vector2(stats.SizeBeyondAnchors.X, RowHeight),
                 pivot: Vector2.Zero);
             AddLabel(At("Value", line.Transform, Vector2.Zero, new Vector2(34f, 0f), new Vector2(160f, RowHeight), pivot: Vector2.Zero),
-                "", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+                "", UiStyle.FontSmall, Alignment.Left);
             var symbol = new Sprite { Name = stat + " Symbol", Shape = SpriteShape.Circle, Color = color, Glyph = glyph };
             AddImage(At("Symbol", line.Transform, Vector2.Zero, new Vector2(2f, 2f), new Vector2(RowHeight - 4f), pivot: Vector2.Zero),
-                symbol, Color.White, raycastTarget: false);
+                symbol, Color.White, catchesPointer: false);
         }
         stats.SceneObject.SetActive(false);
         return stats.SceneObject;
