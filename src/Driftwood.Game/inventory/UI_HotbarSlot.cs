@@ -1,12 +1,13 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
+using Driftwood.Engine.UI.Events;
 using static Driftwood.Game.Inventory.UI_Inventory;
 
 namespace Driftwood.Game.Inventory;
 
 /// <summary>One entry of the hotbar row: picked by a click, dragged onto other entries and slots.</summary>
 /// <remarks>A drag from here is completed by this entry in the first frame in which the left button is up.</remarks>
-public sealed class UI_HotbarSlot : Script
+public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHoverReceiver
 {
     public SceneObject? inventoryRoot;
 
@@ -43,6 +44,22 @@ public sealed class UI_HotbarSlot : Script
         if (slotID == dragStartHotID && IsDragging)
             ResetStuff();
     }
+
+    public void OnClicked(PointerEvent click)
+    {
+        if (click.Button == MouseButton.Left)
+            Click(slotID);
+    }
+
+    public void OnDragBegin(PointerEvent drag) => DragItem();
+
+    public void OnDragMove(PointerEvent drag)
+    {
+    }
+
+    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
+
+    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
 
     public void DragItem()
     {

@@ -1,5 +1,6 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
+using Driftwood.Engine.UI.Events;
 using static Driftwood.Game.Inventory.UI_Inventory;
 
 namespace Driftwood.Game.Inventory;
@@ -9,7 +10,7 @@ namespace Driftwood.Game.Inventory;
 /// A drag is completed by the slot where it began, in the first frame in which the left button is up, against the
 /// one slot under the pointer then.
 /// </remarks>
-public sealed class UI_Slot : Script
+public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragReceiver, IHoverReceiver
 {
     /// <summary>The equipment panel; the object named "PlayerEquipment" when unset.</summary>
     public SceneObject? playerEquipGO;
@@ -56,6 +57,32 @@ public sealed class UI_Slot : Script
         if (slotID == dragStartID && IsDragging)
             ResetStuff();
     }
+
+    public void OnClicked(PointerEvent click)
+    {
+        if (click.Button == MouseButton.Left)
+            OnSlotClick();
+    }
+
+    public void OnPressBegin(PointerEvent press)
+    {
+        if (press.Button == MouseButton.Right)
+            PerformRightClick();
+    }
+
+    public void OnPressEnd(PointerEvent press)
+    {
+    }
+
+    public void OnDragBegin(PointerEvent drag) => DragItem();
+
+    public void OnDragMove(PointerEvent drag)
+    {
+    }
+
+    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
+
+    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
 
     public void OnSlotClick()
     {
