@@ -17,9 +17,9 @@ public static class ContextMenuPrefab
 
     private static readonly (string Name, string Label, string Method)[] _buttons =
     [
-        ("ButtonUse", "Use", nameof(UI_Inventory.ContextMenuEquip)),
-        ("ButtonDrop", "Drop", nameof(UI_Inventory.ContextMenuDrop)),
-        ("ButtonSplit", "Split", nameof(UI_Inventory.ContextMenuSplit)),
+        ("ButtonMenuUse", "Use", nameof(UI_Inventory.ContextMenuEquip)),
+        ("ButtonMenuDrop", "Drop", nameof(UI_Inventory.ContextMenuDrop)),
+        ("ButtonMenuSplit", "Split", nameof(UI_Inventory.ContextMenuSplit)),
     ];
 
     /// <summary>Builds the hidden menu as the last child of <paramref name="parent"/>, over the slots, and hands it to <paramref name="inventory"/>.</summary>

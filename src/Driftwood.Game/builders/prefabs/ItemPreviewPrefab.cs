@@ -17,7 +17,7 @@ public static class ItemPreviewPrefab
     public const string StatsName = "Stats";
     public const string DurabilityName = "Durability";
     public const string ConsumeButtonName = "ButtonConsumeEquip";
-    public const string DropButtonName = "ButtonDrop";
+    public const string DropButtonName = "ButtonDropItem";
 
     private const float Pad = 16f;
     private const float IconSize = 64f;
