@@ -22,6 +22,7 @@ public static class Platform
     }
 
     /// <summary>Opens http and https links only; headless, the link is recorded and not opened.</summary>
+    /// <returns>False when the link is refused or its opener could not be started.</returns>
     public static bool OpenLink(string url) => State.OpenLink(url);
 
     public static void Quit() => State.Quit();
