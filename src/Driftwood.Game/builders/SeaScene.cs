@@ -41,6 +41,8 @@ public static class SeaScene
     public static void Build()
     {
         GameLayers.Register();
+        // First, so the analytics service is started before any other component's first frame sends an event.
+        ServicesPrefab.Build();
         Sky();
         SeaSurface();
         Borders();
@@ -51,7 +53,6 @@ public static class SeaScene
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
-        ServicesPrefab.Build();
     }
 
     /// <summary>The world's sky, fog and sea surface, and a high sun from the front left along the settings' sun.</summary>
