@@ -104,8 +104,9 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Logs an exception from a component's call with the component and object name, or rethrows in tests.</summary>
+    /// <remarks>Never throws: it runs inside the engine's own catch, and a throw here would escape the frame.</remarks>
     internal void ReportException(Component component, string hook, Exception e) =>
-        Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {e.Message}\n{e.StackTrace}");
+        Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {ExceptionText.Of(e)}");
 
     internal void OnScriptEnabledChanged(Script behaviour) => Lifecycle.OnActivatedChanged(behaviour);
 
