@@ -16,8 +16,6 @@ public sealed class LoadRetry
     /// <summary>The delay the next failure waits.</summary>
     public float NextDelay => MathF.Min(LongestDelay, FirstDelay * MathF.Pow(2f, _failures));
 
-    public bool IsWaiting => _waiting is { IsDone: false };
-
     public void Failed(Script owner, Action request)
     {
         var delay = NextDelay;

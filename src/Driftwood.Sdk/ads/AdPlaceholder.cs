@@ -29,6 +29,7 @@ public sealed class AdPlaceholder : Script
 
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Color BackdropColor = new(0.02f, 0.04f, 0.08f, 0.94f);
+    // As dark as the game's dialogs: read at once over a busy scene.
     private static readonly Color CardColor = new(0f, 0f, 0f, 0.8f);
 
     [NonSerialized] private SceneObject? _view;
@@ -144,25 +145,26 @@ public sealed class AdPlaceholder : Script
         _countdown!.Content = string.Create(CultureInfo.InvariantCulture, $"Ends in {seconds} s");
     }
 
+    // In the look the game gave the world's canvases: the advert reads as one of the game's dialogs.
     private void BuildView()
     {
+        var look = World.Current.Service<UiLook>();
         var view = UiRect.CreateStretched(ViewName, Transform);
         // The backdrop catches every press, so nothing under the advert can be used while it shows.
         UiFactory.AddImage(view, null, BackdropColor);
 
-        var card = UiRect.Create(CardName, view.Transform, Centre, Centre, Vector2.Zero, new Vector2(640f, 360f));
+        var card = UiFactory.At(CardName, view.Transform, Centre, Vector2.Zero, new Vector2(640f, 360f));
         UiFactory.AddPanel(card, CardColor);
         card.SceneObject.AddComponent<Button>().OnClick.Bind(this, nameof(Click));
 
-        UiFactory.AddLabel(Line("Title", card, 140f, 60f), "Advertisement", UiStyle.FontLarge).Bold = true;
-        _message = UiFactory.AddLabel(Line("Message", card, 60f, 70f), "", UiStyle.FontMedium);
-        _unit = UiFactory.AddLabel(Line("Unit", card, 5f, 30f), "", UiStyle.FontSmall);
-        _unit.Color = UiStyle.MutedColor;
-        _countdown = UiFactory.AddLabel(Line(CountdownName, card, -45f, 40f), "", UiStyle.FontMedium);
-        _countdown.Color = UiStyle.AccentColor;
+        UiFactory.AddLabel(Line("Title", card, 140f, 60f), "Advertisement", look.FontSize * 3 / 2).Bold = true;
+        _message = UiFactory.AddLabel(Line("Message", card, 60f, 70f), "", look.FontSize);
+        _unit = UiFactory.AddLabel(Line("Unit", card, 5f, 30f), "", look.SmallFontSize);
+        _unit.Color = look.MutedColor;
+        _countdown = UiFactory.AddLabel(Line(CountdownName, card, -45f, 40f), "", look.FontSize);
+        _countdown.Color = look.AccentColor;
 
-        var close = UiRect.Create(CloseButtonName, card.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f),
-            new Vector2(0f, 50f), new Vector2(220f, 52f));
+        var close = UiFactory.At(CloseButtonName, card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(220f, 52f));
         UiFactory.AddButton(close, "Close").OnClick.Bind(this, nameof(Close));
 
         _view = view.SceneObject;
@@ -170,5 +172,5 @@ public sealed class AdPlaceholder : Script
     }
 
     private static UiRect Line(string name, UiRect card, float y, float height) =>
-        UiRect.Create(name, card.Transform, Centre, Centre, new Vector2(0f, y), new Vector2(580f, height));
+        UiFactory.At(name, card.Transform, Centre, new Vector2(0f, y), new Vector2(580f, height));
 }

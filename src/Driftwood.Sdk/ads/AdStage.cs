@@ -30,6 +30,7 @@ public sealed class AdStage
 
     internal void Post(float seconds, Action notice)
     {
+        // The screen's frame call delivers notices, so it must exist before the first one waits.
         _ = Screen;
         var time = World.Current.Time;
         _notices.Add(new Notice(time.RealElapsed + Math.Max(0f, seconds), time.Frame + 1, notice));
