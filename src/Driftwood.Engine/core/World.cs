@@ -72,6 +72,9 @@ public sealed partial class World : IDisposable
     /// <summary>Rethrow component exceptions instead of logging them.</summary>
     public bool PropagateExceptions { get; set; }
 
+    /// <summary>Bumped by every re-parenting, sibling move and activation change, so caches of the tree can tell they are stale.</summary>
+    internal int HierarchyVersion { get; set; }
+
     internal Lifecycle Lifecycle { get; }
 
     internal RoutineScheduler Routines { get; }

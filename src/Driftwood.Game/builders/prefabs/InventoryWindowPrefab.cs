@@ -48,7 +48,7 @@ public static class InventoryWindowPrefab
         var slot = UiRect.Create("Slot " + index, holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         slot.SceneObject.AddComponent<UI_Slot>();
-        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
+        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, catchesPointer: false);
+        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.BottomRight);
     }
 }
