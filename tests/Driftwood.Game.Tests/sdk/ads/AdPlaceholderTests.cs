@@ -86,7 +86,7 @@ public sealed class AdPlaceholderTests
 
         var button = SceneObject.Find(AdPlaceholder.CloseButtonName)!;
         var close = button.GetComponent<UiRect>()!.ScreenRect.Center;
-        Assert.True(PointerRouter.RaycastTop(close)!.Transform.IsChildOf(button.Transform));
+        Assert.True(PointerRouter.HitAt(close)!.Transform.IsChildOf(button.Transform));
         var pointer = new Vector2(close.X, stage.World.Input.ScreenSize.Y - close.Y);
         stage.World.Input.SetPointer(pointer);
         stage.World.Input.SetMouseButton(0, true);
