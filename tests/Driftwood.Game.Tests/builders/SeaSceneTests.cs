@@ -16,12 +16,14 @@ using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
+using Driftwood.Game.Tests.Services;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Tests.Builders;
 
 public sealed class SeaSceneTests
 {
-    /// <summary>Every button of the canvas and the method it calls; the rewarded revive waits for its advert.</summary>
+    /// <summary>Every button of the canvas and the method it calls; the rewarded revive calls its own component instead.</summary>
     public static TheoryData<string, string?> Buttons => new()
     {
         { "ButtonInventory", nameof(GameCanvas.ButtonInventory) },
@@ -34,7 +36,6 @@ public sealed class SeaSceneTests
         { "ButtonCancelBack", nameof(GameCanvas.ButtonCancelBack) },
         { "ButtonCloseSaveNotification", nameof(GameCanvas.ButtonCloseSaveNotification) },
         { "ButtonRevive", nameof(GameCanvas.ButtonEndGameRevive) },
-        { "ButtonReviveRewarded", null },
         { "ButtonRate", nameof(GameCanvas.ButtonRate) },
         { "ButtonEndGameBack", nameof(GameCanvas.ButtonEndGameBack) },
     };
@@ -143,6 +144,19 @@ public sealed class SeaSceneTests
         Assert.All(bindings, b => Assert.IsType<GameCanvas>(b.Target));
     }
 
+    [Fact]
+    public void RewardedReviveButton_LogsTheAsk_ThenAsksItsVideo()
+    {
+        using var world = GameTestWorld.Create();
+        SeaTestScene.Load(world);
+        var button = OnCanvas(DeathScreenPrefab.RewardedReviveName)!;
+
+        var bindings = button.GetComponent<Button>()!.OnClick.Bindings;
+
+        Assert.Equal([nameof(RewardVideo.ShowRewardedVideo), nameof(RewardVideo.OnRewardClicked)], bindings.Select(b => b.MethodName));
+        Assert.All(bindings, b => Assert.Same(button.GetComponent<RewardVideo>(), b.Target));
+    }
+
     [Theory]
     [InlineData("ButtonJump", "Jump", true)]
     [InlineData("ButtonAction", "Action", true)]
@@ -231,4 +245,47 @@ public sealed class SeaSceneTests
         Assert.InRange(drifting.Transform.Position.Z, 35f, 45f);
         Assert.True(drifting.SceneObject.ActiveFlag);
     }
+
+    /// <summary>The real sea with its services' adverts answered at once, past the networks' first answers.</summary>
+    private static SeaTestScene SeaWithAdverts(World world)
+    {
+        AdStage.Current.Supply = new ScriptedAdSupply();
+        var sea = SeaTestScene.Load(world);
+        world.RunFrames(4);
+        return sea;
+    }
+
+    [Fact]
+    public void ConfirmedWayBack_PlaysAnAdvert_ThatStaysUpOverTheMenu()
+    {
+        using var world = GameTestWorld.Create();
+        SeaWithAdverts(world);
+
+        ClickOnCanvas("ButtonBackToMenu");
+        ClickOnCanvas("ButtonConfirmBack");
+        world.RunFrames(3);
+
+        Assert.Equal(GameScene.Menu, world.ActiveScene.Index);
+        Assert.True(AdStage.Current.Screen.IsOpen);
+        Assert.Equal(AdFormat.Interstitial, AdStage.Current.Screen.Showing!.Format);
+    }
+
+    [Fact]
+    public void EscapeOverAnAdvert_ClosesTheAdvert_AndOpensNoPanel()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaWithAdverts(world);
+        admanager.instance!.ShowGenericVideoAd();
+        world.RunFrames(2);
+        Assert.False(sea.Playing());
+
+        world.Input.TapKey(Key.Escape);
+        world.RunFrames(3);
+
+        Assert.False(AdStage.Current.Screen.IsOpen);
+        Assert.False(sea.Canvas.IsMenuOpen);
+        Assert.True(sea.Playing());
+    }
+
+    private static void ClickOnCanvas(string name) => OnCanvas(name)!.GetComponent<Button>()!.OnClick.Invoke();
 }

@@ -10,10 +10,8 @@ namespace Driftwood.Engine.UI.Events;
 /// as they were, and every graphic that caught the pointer then still runs with the same pose
 /// (<see cref="Transform.Version"/>, which a move, scale, rotation or re-parenting of it or any parent bumps).
 /// The version covers what no pose shows: a graphic, group, layout or canvas starting or stopping (a panel opening,
-/// an image enabled, a component added), and every setting that places or flags a graphic. Neither sees a bare
-/// change of child order, a running object moved in from outside the canvases, or an object without graphics
-/// switched on inside a layout; the router walks afresh on every press and release, so only the hover can lag
-/// such a change, until the pointer or the canvas next moves.
+/// an image enabled, a component added), and every setting that places or flags a graphic; the world's
+/// hierarchy version covers re-parenting, child order and objects switched on or off anywhere.
 /// </remarks>
 internal sealed class HitCache
 {
@@ -22,6 +20,7 @@ internal sealed class HitCache
     private Vector2 _position;
     private Vector2 _screenSize;
     private int _canvasVersion;
+    private int _hierarchyVersion;
 
     public SceneObject? Hit { get; private set; }
 
@@ -29,7 +28,7 @@ internal sealed class HitCache
     public bool Holds(World world, Vector2 position)
     {
         if (!_valid || position != _position || world.Input.ScreenSize != _screenSize
-            || world.Service<CanvasRegistry>().Version != _canvasVersion)
+            || world.Service<CanvasRegistry>().Version != _canvasVersion || world.HierarchyVersion != _hierarchyVersion)
             return false;
         foreach (var (visual, pose) in _catchers)
         {
@@ -54,6 +53,7 @@ internal sealed class HitCache
         _position = position;
         _screenSize = world.Input.ScreenSize;
         _canvasVersion = world.Service<CanvasRegistry>().Version;
+        _hierarchyVersion = world.HierarchyVersion;
         _valid = true;
         return Hit;
     }

@@ -9,6 +9,7 @@ using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -80,8 +81,8 @@ public sealed partial class GameCanvas : Script
 
     public bool IsPlayerDead => playerStats.IsAlive() && playerStats.playerDead;
 
-    /// <summary>No panel open and the player alive: the only state in which the player moves.</summary>
-    public bool IsPlaying => !IsMenuOpen && !IsPlayerDead;
+    /// <summary>No panel open, no advert over the window and the player alive: the only state in which the player moves.</summary>
+    public bool IsPlaying => !IsMenuOpen && !IsPlayerDead && !AdStage.IsShowingAdvert;
 
     protected override void OnFirstFrame()
     {
@@ -94,6 +95,9 @@ public sealed partial class GameCanvas : Script
 
     protected override void OnFrame()
     {
+        // Keys belong to the advert while it covers the window.
+        if (AdStage.IsShowingAdvert)
+            return;
         // A development shortcut to the station panel.
         if (Input.Pressed(Key.K))
             ConsumableStation();
@@ -187,9 +191,11 @@ public sealed partial class GameCanvas : Script
     /// <summary>To the menu without saving, so the last saved game can still be continued.</summary>
     public void ButtonEndGameBack() => Scenes.Load(GameScene.Menu);
 
+    /// <summary>To the menu, with a generic video that plays on while the menu loads.</summary>
     public void ButtonConfirmBack()
     {
         Analytics.instance?.LogEvent("ShowAds", "BackMenu");
+        admanager.instance?.ShowGenericVideoAd();
         Scenes.Load(GameScene.Menu);
     }
 

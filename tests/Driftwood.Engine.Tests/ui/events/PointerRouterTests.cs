@@ -189,6 +189,7 @@ public sealed class PointerRouterTests
     [InlineData("popup grown under the pointer", "HoverEnd Back,HoverBegin Popup")]
     [InlineData("popup destroyed", "HoverBegin Back")]
     [InlineData("popup closed", "HoverBegin Back")]
+    [InlineData("popup brought to the front", "HoverEnd Back,HoverBegin Popup")]
     public void Hover_CanvasChangingUnderAStillPointer_FollowsInThatFrame(string change, string expected)
     {
         using var world = TestWorld.Create();
@@ -208,6 +209,9 @@ public sealed class PointerRouterTests
                 break;
             case "popup grown under the pointer":
                 popup.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1f);
+                break;
+            case "popup brought to the front":
+                popup.Transform.SetAsFirstSibling();
                 break;
         }
         for (var i = 0; i < 3; i++)
@@ -231,6 +235,9 @@ public sealed class PointerRouterTests
                 break;
             case "popup closed":
                 popup.SceneObject.SetActive(false);
+                break;
+            case "popup brought to the front":
+                popup.Transform.SetAsLastSibling();
                 break;
         }
         world.Pointer(150, 150, held: false);
