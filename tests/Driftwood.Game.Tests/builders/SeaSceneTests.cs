@@ -90,6 +90,47 @@ public sealed class SeaSceneTests
         Assert.False(SceneObject.Find(GameCanvasPrefab.BloodyScreenName)!.GetComponent<Image>()!.CatchesPointer);
     }
 
+    [Fact]
+    public void Sea_WiresTheInventorysPanels_TheHotbarRow_AndTheDropPoint()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var inventory = sea.Inventory;
+        var hotbar = inventory.GetComponent<UI_Hotbar>()!;
+
+        Assert.NotNull(inventory.GetComponent<UI_ItemActivate>());
+        Assert.Same(hotbar, inventory.hotbar);
+        Assert.Equal(HotbarPrefab.EntryCount, hotbar.hotSlotsGO.Count);
+        Assert.Equal(Enumerable.Repeat(-1, HotbarPrefab.EntryCount), hotbar.slotsCompliance);
+        Assert.All(hotbar.hotSlotsGO, entry => Assert.True(entry.Transform.IsChildOf(sea.Canvas.hotbar!.Transform)));
+        Assert.All((object?[])[inventory.previewPanel, inventory.statsPanel, inventory.durBar, inventory.ecButton, inventory.drButton,
+            inventory.itemName, inventory.itemPreview, inventory.itemIcon, inventory.contextMenu?.GetComponent<UI_ContextButton>()], Assert.NotNull);
+        Assert.Equal(3, inventory.statsPanel!.Transform.ChildCount);
+        Assert.All(inventory.slotGOs, slot => Assert.Same(inventory.contextMenu, slot.GetComponent<UI_Slot>()!.contextMenu));
+
+        var camera = SceneObject.FindTagged(Camera.MainCameraTag)!.Transform;
+        Assert.Same(camera, inventory.dropPos!.Parent);
+        Assert.InRange(inventory.dropPos.LocalPosition.Z, 0.8f, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(ItemPreviewPrefab.ConsumeButtonName, nameof(UI_Inventory.ConsumeEquipButton))]
+    [InlineData(ItemPreviewPrefab.DropButtonName, nameof(UI_Inventory.DropItemButton))]
+    [InlineData("ButtonMenuUse", nameof(UI_Inventory.ContextMenuEquip))]
+    [InlineData("ButtonMenuDrop", nameof(UI_Inventory.ContextMenuDrop))]
+    [InlineData("ButtonMenuSplit", nameof(UI_Inventory.ContextMenuSplit))]
+    [InlineData(TouchControlsPrefab.ConsumeButtonName, nameof(UI_Inventory.ConsumeEquipButton))]
+    public void InventoryButton_IsBoundToItsMethod(string name, string method)
+    {
+        using var world = GameTestWorld.Create();
+        SeaTestScene.Load(world);
+
+        var binding = Assert.Single(OnCanvas(name)!.GetComponent<Button>()!.OnClick.Bindings);
+
+        Assert.Equal(method, binding.MethodName);
+        Assert.IsType<UI_Inventory>(binding.Target);
+    }
+
     [Theory]
     [MemberData(nameof(Buttons))]
     public void CanvasButton_IsBoundToItsMethod(string name, string? method)

@@ -26,6 +26,9 @@ public sealed partial class GameCanvas : Script
     public const string NotSavedMessage = "The game could not be saved.";
     public const string GivePresentKey = "GivePresent";
 
+    /// <summary>The desktop key of the shared consume button, shown on it.</summary>
+    public const Key ConsumeKey = Key.X;
+
     public SceneObject? panelBackToMenu;
     public SceneObject? panelAll;
     public SceneObject? panelOptions;
@@ -100,6 +103,8 @@ public sealed partial class GameCanvas : Script
             ConsumableStation();
         if (Input.Pressed(Key.Escape))
             EscapePressed();
+        if (Input.Pressed(ConsumeKey))
+            PressConsumeButton();
     }
 
     // Death comes from the stats' own routines, which run before this: the canvas follows within the frame.
