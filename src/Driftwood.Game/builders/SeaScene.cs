@@ -59,6 +59,8 @@ public static class SeaScene
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
         canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>(), hotbarRow);
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
+        BuildingPrefab.Build(player, canvas);
+        CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
