@@ -1,4 +1,5 @@
 using Driftwood.Desktop.App;
+using Driftwood.Desktop.Devices;
 using Driftwood.Desktop.Smoke;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Builders;
@@ -26,10 +27,11 @@ internal static class Program
     private static int Play(HostOptions options)
     {
         var seed = options.Seed ?? Environment.TickCount;
-        using var host = new DesktopHost(DataFolder.Resolve(options.DataFolder), seed, RegisterScenes, paced: true);
+        using var host = new DesktopHost(DataFolder.Resolve(options.DataFolder), seed, RegisterScenes, new RaylibDevice(), paced: true);
         if (!host.StartFirstScene())
             return 1;
         host.RunUntilClosed();
+        ReportFrames(options, host);
         return 0;
     }
 
@@ -39,14 +41,23 @@ internal static class Program
         var temporary = options.DataFolder is null ? Directory.CreateTempSubdirectory("driftwood-smoke-").FullName : null;
         try
         {
-            using var host = new DesktopHost(temporary ?? DataFolder.Resolve(options.DataFolder), options.Seed ?? 1, RegisterScenes, paced: false);
-            return new SmokeRun(host, options.SmokeFolder!).Run() ? 0 : 1;
+            var device = new ScriptedDevice();
+            using var host = new DesktopHost(temporary ?? DataFolder.Resolve(options.DataFolder), options.Seed ?? 1, RegisterScenes, device, paced: false);
+            var passed = new SmokeRun(host, device, options.SmokeFolder!).Run();
+            ReportFrames(options, host);
+            return passed ? 0 : 1;
         }
         finally
         {
             if (temporary is not null)
                 Directory.Delete(temporary, recursive: true);
         }
+    }
+
+    private static void ReportFrames(HostOptions options, DesktopHost host)
+    {
+        if (options.FrameStats)
+            Console.Out.Write(host.Stats.Report());
     }
 
     private static void RegisterScenes(World world) => GameScenes.Register(world.Scenes);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Driftwood.Desktop.Audio;
 using Driftwood.Desktop.Devices;
@@ -18,23 +19,29 @@ internal sealed class DesktopHost : IDisposable
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
     private const float LongestFrame = 0.1f;
+    private const double PollMilliseconds = 1.0;
 
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
+    private readonly WindowCursor _cursor;
     private readonly SceneRenderer _scene;
     private readonly BlurPass _blur;
     private readonly CanvasPainter _canvas;
     private readonly AudioOut _audio;
     private readonly bool _paced;
-    private int _appliedFrameRate = -1;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _frameStart = double.NaN;
 
     /// <param name="dataFolder">Preferences, saves and the log file go here.</param>
     /// <param name="seed">Seed of the world's random source.</param>
     /// <param name="registerScenes">Registers the game's scenes on the new world; scene 0 is started.</param>
+    /// <param name="device">The keyboard, mouse and touch: the window's, or a script's.</param>
     /// <param name="paced">Wait for the display between frames (a player); a scripted run goes as fast as it can.</param>
-    public DesktopHost(string dataFolder, int seed, Action<World> registerScenes, bool paced)
+    public DesktopHost(string dataFolder, int seed, Action<World> registerScenes, IInputDevice device, bool paced)
     {
         OpenWindow(paced);
         _paced = paced;
+        _input = new WindowInput(device);
+        _cursor = new WindowCursor(_input);
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
         World.Platform.UrlOpener = PlatformState.OpenWithSystemHandler;
@@ -47,6 +54,9 @@ internal sealed class DesktopHost : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>Every frame's times so far.</summary>
+    public FrameStats Stats { get; } = new();
 
     /// <summary>The window was closed or the game asked to quit.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose() || World.Platform.QuitRequested;
@@ -67,23 +77,34 @@ internal sealed class DesktopHost : IDisposable
     public void RunUntilClosed()
     {
         while (!ShouldClose)
-            Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame), feedDevices: true);
+        {
+            Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+            PollUntilNextFrame();
+        }
     }
 
     /// <summary>One frame: feed input, step the world, draw, let <paramref name="beforePresent"/> read the finished picture, play sound.</summary>
-    public void Frame(float deltaTime, bool feedDevices, Action? beforePresent = null)
+    public void Frame(float deltaTime, Action? beforePresent = null)
     {
+        var start = Milliseconds;
+        if (!double.IsNaN(_frameStart))
+            Stats.AddFrame(start - _frameStart);
+        _frameStart = start;
         World.Input.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (feedDevices)
-            _input.Feed(World.Input);
+        _input.Feed(World.Input);
         World.Step(deltaTime);
-        _input.ApplyCursor(World.Cursor);
-        ApplyFrameRate();
+        var stepped = Milliseconds;
+        _cursor.Apply(World.Cursor);
         Raylib.BeginDrawing();
         DrawWorld();
+        if (World.Cursor.Locked)
+            AimPoint.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _canvas.Draw(World, Raylib.GetScreenHeight());
         beforePresent?.Invoke();
+        // Presents, then polls the devices.
         Raylib.EndDrawing();
+        _input.Collect();
+        Stats.AddWork(stepped - start, Milliseconds - stepped);
         _audio.Update(World);
     }
 
@@ -125,13 +146,22 @@ internal sealed class DesktopHost : IDisposable
             World.Log.Write(line.Level, line.Text);
     }
 
-    private void ApplyFrameRate()
+    private double Milliseconds => _clock.Elapsed.TotalMilliseconds;
+
+    /// <summary>Waits out the game's frame rate cap, polling the devices meanwhile so a click between two frames is seen.</summary>
+    /// <remarks>The drawing library keeps no queue of mouse clicks: one released before the next poll would be lost.</remarks>
+    private void PollUntilNextFrame()
     {
         var rate = _paced ? World.Platform.FrameRateCap : 0;
-        if (rate == _appliedFrameRate)
+        if (rate <= 0)
             return;
-        _appliedFrameRate = rate;
-        Raylib.SetTargetFPS(Math.Max(rate, 0));
+        var next = _frameStart + 1000.0 / rate;
+        for (var left = next - Milliseconds; left > 0; left = next - Milliseconds)
+        {
+            Raylib.WaitTime(Math.Min(left, PollMilliseconds) / 1000.0);
+            Raylib.PollInputEvents();
+            _input.Collect();
+        }
     }
 
     private void DrawWorld()
