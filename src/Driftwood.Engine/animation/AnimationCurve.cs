@@ -7,14 +7,17 @@ public sealed class AnimationCurve
 {
     private readonly List<Keyframe> _keys = [];
 
+    /// <summary>A curve through <paramref name="keys"/>, kept in time order (a later key at the same time wins); smooth unless <see cref="Interpolation"/> is set.</summary>
     public AnimationCurve(params ReadOnlySpan<Keyframe> keys)
     {
         foreach (var key in keys)
             AddKey(key.Time, key.Value);
     }
 
+    /// <summary>How values run between keys; <see cref="CurveInterpolation.Smooth"/> by default.</summary>
     public CurveInterpolation Interpolation { get; set; } = CurveInterpolation.Smooth;
 
+    /// <summary>The keys in time order, at most one per time.</summary>
     public IReadOnlyList<Keyframe> Keys => _keys;
 
     /// <summary>Time of the last key (0 without keys).</summary>
@@ -40,6 +43,7 @@ public sealed class AnimationCurve
             _keys.Insert(i, new Keyframe(time, value));
     }
 
+    /// <summary>The value at <paramref name="time"/>: the first key's value before it, the last key's after it, 0 without keys.</summary>
     public float Evaluate(float time)
     {
         if (_keys.Count == 0)

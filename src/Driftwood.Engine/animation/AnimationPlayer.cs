@@ -23,8 +23,11 @@ public sealed class AnimationPlayer : Script
     /// <summary>The transform the clips move; this object's own when null.</summary>
     public Transform? Target { get; set; }
 
+    /// <summary>The clips it can play, one per name, in the order added.</summary>
     public IReadOnlyList<AnimationClip> Clips => _clips;
 
+    /// <summary>True from <see cref="Play"/> until a non-looping clip reaches its end or <see cref="Stop"/> is called.</summary>
+    /// <remarks>The clip only advances while this script runs; a disabled or inactive player holds its pose.</remarks>
     public bool IsPlaying => _playing;
 
     /// <summary>The clip playing or last played.</summary>
@@ -37,6 +40,7 @@ public sealed class AnimationPlayer : Script
         _clips.Add(clip);
     }
 
+    /// <summary>The clip of that name, or null.</summary>
     public AnimationClip? GetClip(string name)
     {
         foreach (var clip in _clips)
@@ -47,6 +51,7 @@ public sealed class AnimationPlayer : Script
         return null;
     }
 
+    /// <summary>Whether the clip of that name is the one playing now.</summary>
     public bool IsPlayingClip(string name) => _playing && _current?.Name == name;
 
     /// <summary>Starts a clip from its beginning, cutting off the one playing; an unknown name logs a warning and returns false.</summary>
@@ -69,6 +74,7 @@ public sealed class AnimationPlayer : Script
     /// <summary>Stops where it is; the pose stays.</summary>
     public void Stop() => _playing = false;
 
+    /// <summary>Each frame: advances the playing clip by <see cref="Time.Delta"/> and poses the target; a non-looping clip ends on its last pose.</summary>
     protected internal override void OnFrame()
     {
         if (!_playing || _current is null)

@@ -27,20 +27,27 @@ public sealed partial class Animator : Script
     private float _blendElapsed;
     private float _blendDuration;
 
+    /// <summary>The state machine it runs; null runs nothing.</summary>
+    /// <remarks>
+    /// A new controller starts afresh at its default state and parameter values, on the next call that needs it.
+    /// Running a controller freezes it: no more parameters, states or transitions can be added.
+    /// </remarks>
     public AnimatorController? Controller { get; set; }
 
     /// <summary>The transform the motions pose, usually the child holding the visible body; null poses nothing.</summary>
     /// <remarks>Keep it off the object that the game moves, or the two will fight over its position.</remarks>
     public Transform? Model { get; set; }
 
-    /// <summary>Playback speed of every state.</summary>
+    /// <summary>Multiplies the playback speed of every state, events and pose blends included; 1 by default, 0 holds the state still.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Name of the state playing; null without a controller.</summary>
     public string? CurrentStateName => Bind() is null ? null : _state?.Name;
 
     /// <summary>Time in the current state in passes: 0.5 is half way, 2.25 a quarter into the third pass of a loop.</summary>
     public float NormalizedTime => Bind() is null ? 0f : _time;
 
+    /// <summary>Whether the state playing is named <paramref name="stateName"/>.</summary>
     public bool IsInState(string stateName) => CurrentStateName == stateName;
 
     /// <summary>Jumps to a state at a normalized time, without a blend; an unknown name is passed over.</summary>
@@ -58,6 +65,7 @@ public sealed partial class Animator : Script
         Enter(state, normalizedTime, blendSeconds: 0f);
     }
 
+    /// <summary>Each frame, on game time: advances the state, fires the events it passes, takes the first transition that holds, poses the model.</summary>
     protected internal override void OnFrame()
     {
         var controller = Bind();
@@ -75,6 +83,7 @@ public sealed partial class Animator : Script
         ApplyPose(dt);
     }
 
+    /// <summary>Puts the model back at its rest pose and drops the runtime data, so the animator starts again at the default state and values.</summary>
     protected internal override void OnDeactivate()
     {
         if (_restOf is not null && _restOf.IsAlive())

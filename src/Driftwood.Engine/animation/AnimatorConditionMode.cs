@@ -1,5 +1,6 @@
 namespace Driftwood.Engine.Animation;
 
+/// <summary>How an <see cref="AnimatorCondition"/> compares its parameter with its threshold.</summary>
 public enum AnimatorConditionMode
 {
     /// <summary>A bool is true, or a trigger is set.</summary>
@@ -8,11 +9,15 @@ public enum AnimatorConditionMode
     /// <summary>A bool is false.</summary>
     IfNot,
 
+    /// <summary>A float or int is above the threshold.</summary>
     Greater,
 
+    /// <summary>A float or int is below the threshold.</summary>
     Less,
 
+    /// <summary>An int equals the threshold.</summary>
     Equals,
 
+    /// <summary>An int differs from the threshold.</summary>
     NotEqual,
 }

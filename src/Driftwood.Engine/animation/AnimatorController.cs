@@ -13,12 +13,16 @@ public sealed class AnimatorController
     private readonly List<AnimatorTransition> _anyStateTransitions = [];
     private bool _inUse;
 
+    /// <summary>An empty controller; <paramref name="name"/> appears in its warnings and errors.</summary>
     public AnimatorController(string name = "Controller") => Name = name;
 
+    /// <summary>Shown in warnings about missing parameters and states.</summary>
     public string Name { get; }
 
+    /// <summary>The declared parameters in declaration order; an animator's values line up with it.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
 
+    /// <summary>The states in the order added.</summary>
     public IReadOnlyList<AnimatorState> States => _states;
 
     /// <summary>Checked before the current state's own transitions; never lead into the state already playing.</summary>
@@ -27,18 +31,33 @@ public sealed class AnimatorController
     /// <summary>Where an animator starts, and starts again when it is switched on after being off.</summary>
     public AnimatorState? DefaultState { get; set; }
 
+    /// <summary>Declares a bool parameter, false unless <paramref name="defaultValue"/> says otherwise; returns this controller.</summary>
+    /// <exception cref="ArgumentException">The name is already declared.</exception>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorController AddBool(string name, bool defaultValue = false) =>
         AddParameter(name, AnimatorParameterType.Bool, defaultValue ? 1f : 0f);
 
+    /// <summary>Declares a trigger, unset at the start; returns this controller.</summary>
+    /// <exception cref="ArgumentException">The name is already declared.</exception>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorController AddTrigger(string name) => AddParameter(name, AnimatorParameterType.Trigger, 0f);
 
+    /// <summary>Declares a float parameter, 0 unless <paramref name="defaultValue"/> says otherwise; returns this controller.</summary>
+    /// <exception cref="ArgumentException">The name is already declared.</exception>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorController AddFloat(string name, float defaultValue = 0f) =>
         AddParameter(name, AnimatorParameterType.Float, defaultValue);
 
+    /// <summary>Declares an int parameter, 0 unless <paramref name="defaultValue"/> says otherwise; returns this controller.</summary>
+    /// <exception cref="ArgumentException">The name is already declared.</exception>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorController AddInteger(string name, int defaultValue = 0) =>
         AddParameter(name, AnimatorParameterType.Int, defaultValue);
 
-    /// <summary>Adds a state of <paramref name="duration"/> seconds; its motion defaults to <see cref="Motion.Idle"/>.</summary>
+    /// <summary>Adds a state of <paramref name="duration"/> seconds per pass at speed 1, looping by default; its motion defaults to <see cref="Motion.Idle"/>.</summary>
+    /// <remarks>The first state added becomes <see cref="DefaultState"/> unless one is set.</remarks>
+    /// <exception cref="ArgumentException">A state of that name exists.</exception>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorState AddState(string name, float duration = 1f, bool loop = true, Motion? motion = null)
     {
         ThrowIfInUse();
@@ -50,6 +69,8 @@ public sealed class AnimatorController
         return state;
     }
 
+    /// <summary>Adds a transition into <paramref name="destination"/> from whatever state plays (except that one), checked before the state's own.</summary>
+    /// <exception cref="InvalidOperationException">An animator already runs this controller.</exception>
     public AnimatorTransition AddAnyStateTransition(AnimatorState destination)
     {
         ThrowIfInUse();
@@ -58,6 +79,7 @@ public sealed class AnimatorController
         return transition;
     }
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimatorState? FindState(string name)
     {
         foreach (var state in _states)
@@ -68,7 +90,7 @@ public sealed class AnimatorController
         return null;
     }
 
-    /// <summary>Position in <see cref="Parameters"/>, or -1.</summary>
+    /// <summary>Position of the named parameter in <see cref="Parameters"/>, or -1.</summary>
     public int ParameterIndex(string name) => _parameterIndex.GetValueOrDefault(name, -1);
 
     internal void MarkInUse() => _inUse = true;

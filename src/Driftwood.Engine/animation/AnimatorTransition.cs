@@ -4,7 +4,8 @@ namespace Driftwood.Engine.Animation;
 /// <remarks>
 /// A transition with an exit time also waits until the state has played that far (normalized time; below 1 on a
 /// looping state it is checked on every pass). A transition without conditions always waits for its exit time,
-/// 1 unless set. Triggers it tests are cleared when it is taken.
+/// 1 unless set. Triggers it tests are cleared when it is taken. The condition and setting methods return this
+/// transition for chaining; they throw for a parameter the controller lacks and once an animator runs the controller.
 /// </remarks>
 public sealed class AnimatorTransition
 {
@@ -17,15 +18,19 @@ public sealed class AnimatorTransition
         Destination = destination;
     }
 
+    /// <summary>The state entered, at normalized time 0, when the transition is taken.</summary>
     public AnimatorState Destination { get; }
 
+    /// <summary>The tests that must all hold, in the order added.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
+    /// <summary>Whether <see cref="AfterExitTime"/> was called; a transition without conditions waits for its exit time anyway.</summary>
     public bool HasExitTime { get; private set; }
 
+    /// <summary>Normalized time of the state from which the transition may be taken; 1, the end of the first pass, by default.</summary>
     public float ExitTime { get; private set; } = 1f;
 
-    /// <summary>Seconds over which the model's pose blends from the old state into the new one.</summary>
+    /// <summary>Seconds, at playback speed 1, over which the model's pose blends from the old state into the new one; 0.15 by default.</summary>
     public float Duration { get; private set; } = 0.15f;
 
     /// <summary>Whether the exit time decides (set, or implied by having no conditions).</summary>
@@ -35,6 +40,7 @@ public sealed class AnimatorTransition
     public AnimatorTransition When(string parameter) =>
         Add(AnimatorConditionMode.If, parameter, 0f, AnimatorParameterType.Bool, AnimatorParameterType.Trigger);
 
+    /// <summary>A bool parameter is false.</summary>
     public AnimatorTransition WhenNot(string parameter) =>
         Add(AnimatorConditionMode.IfNot, parameter, 0f, AnimatorParameterType.Bool);
 
@@ -42,12 +48,15 @@ public sealed class AnimatorTransition
     public AnimatorTransition WhenGreater(string parameter, float threshold) =>
         Add(AnimatorConditionMode.Greater, parameter, threshold, AnimatorParameterType.Float, AnimatorParameterType.Int);
 
+    /// <summary>A float or int parameter is below <paramref name="threshold"/>.</summary>
     public AnimatorTransition WhenLess(string parameter, float threshold) =>
         Add(AnimatorConditionMode.Less, parameter, threshold, AnimatorParameterType.Float, AnimatorParameterType.Int);
 
+    /// <summary>An int parameter equals <paramref name="value"/>.</summary>
     public AnimatorTransition WhenEquals(string parameter, int value) =>
         Add(AnimatorConditionMode.Equals, parameter, value, AnimatorParameterType.Int);
 
+    /// <summary>An int parameter differs from <paramref name="value"/>.</summary>
     public AnimatorTransition WhenNotEquals(string parameter, int value) =>
         Add(AnimatorConditionMode.NotEqual, parameter, value, AnimatorParameterType.Int);
 
@@ -61,6 +70,7 @@ public sealed class AnimatorTransition
         return this;
     }
 
+    /// <summary>Sets <see cref="Duration"/>; 0 cuts straight to the new state's pose.</summary>
     public AnimatorTransition WithDuration(float seconds)
     {
         _controller.ThrowIfInUse();

@@ -1,5 +1,6 @@
 namespace Driftwood.Engine.Animation;
 
+/// <summary>How an <see cref="AnimationCurve"/> runs between its keys.</summary>
 public enum CurveInterpolation
 {
     /// <summary>Straight lines between keys.</summary>

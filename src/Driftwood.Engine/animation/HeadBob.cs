@@ -17,18 +17,24 @@ public sealed class HeadBob
     [NonSerialized] private float _bobBaseInterval;
     [NonSerialized] private Vector3 _originalCameraPosition;
 
+    /// <summary>Sideways offset over the cycle, scaled by <see cref="HorizontalBobRange"/>; one wave over 0..2 by default.</summary>
     public AnimationCurve HorizontalCurve { get; set; } = AnimationCurve.Wave();
 
+    /// <summary>Vertical offset over the cycle, scaled by <see cref="VerticalBobRange"/>; one wave over 0..2 by default.</summary>
     public AnimationCurve VerticalCurve { get; set; } = AnimationCurve.Wave();
 
+    /// <summary>Metres of the widest sideways sway; 0.1 by default.</summary>
     public float HorizontalBobRange { get; set; } = 0.1f;
 
+    /// <summary>Metres of the deepest vertical bob; 0.1 by default.</summary>
     public float VerticalBobRange { get; set; } = 0.1f;
 
-    /// <summary>Vertical bobs per sideways sway; 2 dips the head at every step.</summary>
+    /// <summary>Vertical bobs per sideways sway; 2 by default, which dips the head at every step.</summary>
     public float VerticaltoHorizontalRatio { get; set; } = 2f;
 
-    /// <summary>Takes the camera's local position as the rest position; a step interval of 0 or less never bobs.</summary>
+    /// <summary>Takes the camera's local position as the rest position and restarts the cycle; a step interval of 0 or less never bobs.</summary>
+    /// <param name="camera">The camera whose local position is the rest.</param>
+    /// <param name="stepInterval">Metres walked per unit of cycle position (the default curves span 2 units).</param>
     public void Setup(Transform camera, float stepInterval)
     {
         _bobBaseInterval = stepInterval;
@@ -37,7 +43,8 @@ public sealed class HeadBob
         _cyclePositionY = 0f;
     }
 
-    /// <summary>The camera's local position for this moment of the walk at <paramref name="speed"/> units per second.</summary>
+    /// <summary>The camera's local position for this moment of the walk, then advances the cycle for <paramref name="speed"/> metres per second.</summary>
+    /// <remarks>Call once per frame: the cycle advances by <see cref="Time.Delta"/> of game time.</remarks>
     public Vector3 DoHeadBob(float speed)
     {
         var x = _originalCameraPosition.X + HorizontalCurve.Evaluate(_cyclePositionX) * HorizontalBobRange;

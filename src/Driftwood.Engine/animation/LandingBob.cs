@@ -10,11 +10,13 @@ public sealed class LandingBob
 {
     [NonSerialized] private float _offset;
 
-    /// <summary>Seconds of the way down, and again of the way back up.</summary>
+    /// <summary>Seconds of game time of the way down, and again of the way back up; 0.2 by default.</summary>
     public float BobDuration { get; set; } = 0.2f;
 
+    /// <summary>Metres of the deepest dip; 0.1 by default.</summary>
     public float BobAmount { get; set; } = 0.1f;
 
+    /// <summary>Metres to lower the camera by now; 0 at rest.</summary>
     public float Offset() => _offset;
 
     /// <summary>Start with <c>StartRoutine</c> on landing; runs on game time, one step a frame.</summary>

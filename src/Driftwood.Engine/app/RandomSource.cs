@@ -3,10 +3,12 @@ using System.Numerics;
 namespace Driftwood.Engine.App;
 
 /// <summary>A world's seeded random numbers, so a run with the same seed repeats.</summary>
+/// <param name="seed">Where the sequence starts.</param>
 public sealed class RandomSource(int seed)
 {
     private System.Random _random = new(seed);
 
+    /// <summary>Starts the sequence over from <paramref name="seed"/>, as a new source of that seed would.</summary>
     public void Reseed(int seed) => _random = new System.Random(seed);
 
     /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="maxExclusive"/>.</summary>
@@ -21,9 +23,10 @@ public sealed class RandomSource(int seed)
         return min + (maxInclusive - min) * t;
     }
 
-    /// <summary>0..1, both ends included.</summary>
+    /// <summary>A number in 0..1, both ends included.</summary>
     public float Value => Range(0f, 1f);
 
+    /// <summary>A point inside the ball of radius 1 (or on its surface), evenly spread.</summary>
     public Vector3 InUnitBall
     {
         get
@@ -37,6 +40,7 @@ public sealed class RandomSource(int seed)
         }
     }
 
+    /// <summary>A point inside the disc of radius 1 (or on its edge), evenly spread.</summary>
     public Vector2 InUnitDisc
     {
         get

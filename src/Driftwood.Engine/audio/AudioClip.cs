@@ -3,6 +3,7 @@ namespace Driftwood.Engine.Audio;
 /// <summary>A mono sound: samples in -1..1 at a sample rate; shared by every source that plays it.</summary>
 public sealed class AudioClip
 {
+    /// <summary>Samples per second of a clip when none is given: 22050, plenty for synthesised effects.</summary>
     public const int DefaultSampleRate = 22050;
 
     // Synthesised mixes are scaled under this peak, so layered parts never clip.
@@ -11,6 +12,7 @@ public sealed class AudioClip
     // The crossfade that closes a seamless loop.
     private const float LoopBlendSeconds = 0.25f;
 
+    /// <summary>A clip over <paramref name="samples"/> (kept, not copied) at <paramref name="sampleRate"/> samples per second (above 0).</summary>
     public AudioClip(string name, float[] samples, int sampleRate = DefaultSampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
@@ -19,16 +21,23 @@ public sealed class AudioClip
         SampleRate = sampleRate;
     }
 
+    /// <summary>Shown in the audio log's records and in log lines.</summary>
     public string Name { get; }
 
+    /// <summary>Mono samples in -1..1; the array itself, shared with every voice that plays the clip.</summary>
     public float[] Samples { get; }
 
+    /// <summary>Samples per second.</summary>
     public int SampleRate { get; }
 
-    /// <summary>Seconds.</summary>
+    /// <summary>Seconds of playback at pitch 1.</summary>
     public float Length => Samples.Length / (float)SampleRate;
 
     /// <summary>Renders a recipe into a new clip; the same recipe always gives the same samples.</summary>
+    /// <remarks>
+    /// A render that peaks above 0.9 is scaled down to 0.9, so layered parts never clip. A seamless recipe loses its
+    /// tail (a quarter of a second, or a quarter of the clip if shorter) to the crossfade that closes the loop.
+    /// </remarks>
     public static AudioClip Synthesize(string name, AudioRecipe recipe, int sampleRate = DefaultSampleRate)
     {
         var samples = new float[Math.Max(1, (int)MathF.Ceiling(recipe.TotalDuration * sampleRate))];
@@ -44,6 +53,7 @@ public sealed class AudioClip
         return new AudioClip(name, samples, sampleRate);
     }
 
+    /// <summary>The clip's name, for logs.</summary>
     public override string ToString() => Name;
 
     /// <summary>Fades the tail over the head and drops the tail, so the last sample runs into the first.</summary>

@@ -4,14 +4,17 @@ namespace Driftwood.Engine.Audio;
 /// <remarks>Reach it with <c>world.Service&lt;AudioLog&gt;()</c>. The record keeps the latest <see cref="MaxPlays"/> starts.</remarks>
 public sealed class AudioLog
 {
+    /// <summary>How many starts <see cref="Plays"/> keeps; past it, the older half is dropped.</summary>
     public const int MaxPlays = 4096;
 
     private readonly List<AudioPlay> _plays = [];
     private readonly List<AudioVoice> _voices = [];
     private long _lastVoiceId;
 
+    /// <summary>Recorded starts, oldest first, at most <see cref="MaxPlays"/>.</summary>
     public IReadOnlyList<AudioPlay> Plays => _plays;
 
+    /// <summary>Voices playing now, in start order: what the host mixes.</summary>
     public IReadOnlyList<AudioVoice> ActiveVoices => _voices;
 
     /// <summary>Forgets the recorded starts; voices play on.</summary>

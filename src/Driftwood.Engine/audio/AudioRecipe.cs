@@ -8,6 +8,7 @@ public abstract record AudioRecipe
     {
     }
 
+    /// <summary>Factor on the rendered sound (a leaf renders to a peak of 1, a mix to the sum of its parts); 1 by default.</summary>
     public float Volume { get; init; } = 1f;
 
     /// <summary>Seconds of silence before the sound, inside a mix.</summary>
@@ -19,15 +20,20 @@ public abstract record AudioRecipe
     /// <summary>Seconds of the sound itself, without <see cref="Delay"/>.</summary>
     public abstract float Duration { get; }
 
+    /// <summary>Seconds from the mix's start to the sound's end: <see cref="Delay"/> plus <see cref="Duration"/>.</summary>
     public float TotalDuration => Delay + Duration;
 
-    /// <summary>Filtered white noise: <paramref name="lowpass"/> Hz cut-off, fading by e^(-decay × t).</summary>
+    /// <summary>Filtered white noise: <paramref name="lowpass"/> Hz cut-off, fading by e^(-decay × t) with t in seconds.</summary>
+    /// <param name="duration">Seconds of the sound.</param>
+    /// <param name="lowpass">Cut-off above which the noise is thinned, in Hz.</param>
+    /// <param name="decay">Fall of the loudness per second after the attack; 0 holds it.</param>
     public static NoiseRecipe Noise(float duration, float lowpass, float decay) => new(duration, lowpass, decay);
 
-    /// <summary>A tone sweeping from <paramref name="freqStart"/> to <paramref name="freqEnd"/> Hz, fading by e^(-decay × t).</summary>
+    /// <summary>A tone sweeping from <paramref name="freqStart"/> to <paramref name="freqEnd"/> Hz over <paramref name="duration"/> seconds, fading by e^(-decay × t) with t in seconds.</summary>
     public static ToneRecipe Tone(float freqStart, float freqEnd, float duration, float decay, Waveform wave = Waveform.Sine) =>
         new(freqStart, freqEnd, duration, decay, wave);
 
+    /// <summary>Recipes played together; the mix lasts as long as its longest part, delay included.</summary>
     public static MixRecipe Mix(params AudioRecipe[] parts) => new(parts);
 
     /// <summary>Adds the sound, scaled and delayed, into <paramref name="buffer"/>, which starts at the mix's time 0.</summary>

@@ -16,14 +16,14 @@ public sealed class AudioSource : Script
     /// <summary>The source's own clip, played by <see cref="Play"/>.</summary>
     public AudioClip? Clip { get; set; }
 
-    /// <summary>0..1.</summary>
+    /// <summary>Loudness 0..1, clamped; 1 by default. Applies at once to sounds already playing.</summary>
     public float Volume
     {
         get;
         set => field = Math.Clamp(value, 0f, 1f);
     } = 1f;
 
-    /// <summary>Playback rate: 2 plays twice as fast and an octave higher.</summary>
+    /// <summary>Playback rate, 1 by default: 2 plays twice as fast and an octave higher.</summary>
     public float Pitch { get; set; } = 1f;
 
     /// <summary>The source's own clip starts over at its end; one-shots never loop.</summary>
@@ -35,16 +35,17 @@ public sealed class AudioSource : Script
     /// <summary>Plays <see cref="Clip"/> each time the source is switched on.</summary>
     public bool AutoPlay { get; set; } = true;
 
-    /// <summary>0 plays flat, 1 is heard from the object's place in the world.</summary>
+    /// <summary>0 (the default) plays flat, 1 is heard from the object's place in the world.</summary>
     public float SpatialBlend { get; set; }
 
-    /// <summary>Distance at which a placed sound has faded out.</summary>
+    /// <summary>Metres from the listener at which a placed sound has faded out; 50 by default.</summary>
     public float MaxDistance { get; set; } = 50f;
 
     /// <summary>True while the own clip plays (not paused) or a one-shot does.</summary>
+    /// <remarks>A sound that ends in a frame still reads as playing until that frame's <see cref="OnFrame"/> of this source.</remarks>
     public bool IsPlaying => _main is { IsPaused: false } || _oneShots.Count > 0;
 
-    /// <summary>Seconds into the own clip; setting it seeks.</summary>
+    /// <summary>Seconds into the own clip, 0 when none plays; setting it seeks, clamped to the clip's length.</summary>
     public float Time
     {
         get => _main?.Time ?? 0f;
@@ -56,6 +57,7 @@ public sealed class AudioSource : Script
     }
 
     /// <summary>Plays <see cref="Clip"/> from its start, cutting off the clip the source was playing.</summary>
+    /// <remarks>Without a clip, or while the source is disabled or its object inactive, it only stops the old clip.</remarks>
     public void Play()
     {
         StopMain();
@@ -63,7 +65,8 @@ public sealed class AudioSource : Script
             _main = log.Start(this, Clip, oneShot: false, volumeScale: 1f, frame);
     }
 
-    /// <summary>Plays a clip once over whatever the source plays; a null clip is passed over.</summary>
+    /// <summary>Plays a clip once over whatever the source plays, at <paramref name="volumeScale"/> times the source's volume; a null clip is passed over.</summary>
+    /// <remarks>Nothing plays while the source is disabled or its object inactive.</remarks>
     public void PlayOnce(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is not null && CanPlay(out var log, out var frame))
@@ -80,26 +83,32 @@ public sealed class AudioSource : Script
         _oneShots.Clear();
     }
 
+    /// <summary>Holds the own clip where it is; one-shots play on.</summary>
     public void Pause()
     {
         if (_main is not null)
             _main.IsPaused = true;
     }
 
+    /// <summary>Lets a held own clip play on from where <see cref="Pause"/> left it.</summary>
     public void UnPause()
     {
         if (_main is not null)
             _main.IsPaused = false;
     }
 
+    /// <summary>On switching on: plays the own clip when <see cref="AutoPlay"/> is set.</summary>
     protected internal override void OnActivate()
     {
         if (AutoPlay)
             Play();
     }
 
+    /// <summary>On switching off: stops the own clip and every one-shot.</summary>
     protected internal override void OnDeactivate() => Stop();
 
+    /// <summary>Each frame: moves every sound on by <see cref="TimeState.RealDelta"/> (unscaled) and ends those that have finished.</summary>
+    /// <remarks>A sound started this frame begins moving at the next one.</remarks>
     protected internal override void OnFrame()
     {
         var world = SceneObject.World!;

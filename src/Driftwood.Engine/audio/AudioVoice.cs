@@ -24,10 +24,13 @@ public sealed class AudioVoice
     /// <summary>Unique in its world, growing with each new voice.</summary>
     public long Id { get; }
 
+    /// <summary>The source it plays on; volume, pitch and placement are read from it.</summary>
     public AudioSource Source { get; }
 
+    /// <summary>The clip being played.</summary>
     public AudioClip Clip { get; }
 
+    /// <summary>True for a <see cref="AudioSource.PlayOnce"/> sound, false for the source's own clip.</summary>
     public bool IsOneShot { get; }
 
     /// <summary>The one-shot's own volume factor (1 for the source's clip).</summary>
@@ -36,6 +39,7 @@ public sealed class AudioVoice
     /// <summary>Sample position in <see cref="Clip"/>, fractional when the pitch is not 1.</summary>
     public double Position { get; internal set; }
 
+    /// <summary>Held by <see cref="AudioSource.Pause"/>; a held voice keeps its <see cref="Position"/>.</summary>
     public bool IsPaused { get; internal set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -44,15 +48,19 @@ public sealed class AudioVoice
     /// <summary>0 while the source is muted, else the source volume times <see cref="VolumeScale"/>.</summary>
     public float Volume => Source.Mute ? 0f : Source.Volume * VolumeScale;
 
+    /// <summary>The source's pitch, read live: the playback rate.</summary>
     public float Pitch => Source.Pitch;
 
+    /// <summary>Whether the voice starts over at the clip's end: the source's own clip on a looping source, never a one-shot.</summary>
     public bool Loop => !IsOneShot && Source.Loop;
 
     /// <summary>0 plays flat (interface, music), 1 fully placed in the world at <see cref="WorldPosition"/>.</summary>
     public float SpatialBlend => Source.SpatialBlend;
 
+    /// <summary>The source's world position now, in metres.</summary>
     public Vector3 WorldPosition => Source.Transform.Position;
 
+    /// <summary>Metres from the listener at which a placed voice has faded out, read from the source.</summary>
     public float MaxDistance => Source.MaxDistance;
 
     internal int StartFrame { get; }

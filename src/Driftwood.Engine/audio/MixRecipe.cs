@@ -1,8 +1,10 @@
 namespace Driftwood.Engine.Audio;
 
 /// <summary>Recipes played together, each at its own delay and volume.</summary>
+/// <param name="Parts">The recipes mixed, each rendered from the mix's start plus its own delay.</param>
 public sealed record MixRecipe(IReadOnlyList<AudioRecipe> Parts) : AudioRecipe
 {
+    /// <summary>Seconds to the end of the longest part, its delay included.</summary>
     public override float Duration
     {
         get

@@ -1,13 +1,18 @@
 namespace Driftwood.Engine.Audio;
 
 /// <summary>Low-passed (and optionally high-passed) white noise under an attack and decay, with an optional slow swell.</summary>
+/// <param name="Length">Seconds of the sound.</param>
+/// <param name="Lowpass">Cut-off above which the noise is thinned, in Hz.</param>
+/// <param name="Decay">Fall of the loudness per second after the attack, as e^(-decay × t); 0 holds it.</param>
 public sealed record NoiseRecipe(float Length, float Lowpass, float Decay) : AudioRecipe
 {
+    /// <summary>Seconds of the sound: <see cref="Length"/>.</summary>
     public override float Duration => Length;
 
     /// <summary>Cut-off below which the noise is thinned, in Hz; 0 keeps the lows.</summary>
     public float Highpass { get; init; }
 
+    /// <summary>Seconds of the rise from silence at the start; 0.005 by default.</summary>
     public float Attack { get; init; } = 0.005f;
 
     /// <summary>Waves per second of a slow rise and fall in loudness (surf); 0 for none.</summary>
@@ -16,6 +21,7 @@ public sealed record NoiseRecipe(float Length, float Lowpass, float Decay) : Aud
     /// <summary>How far the swell dips, 0..1.</summary>
     public float SwellDepth { get; init; } = 0.5f;
 
+    /// <summary>Seed of the noise; the same seed gives the same sound. 1 by default.</summary>
     public int Seed { get; init; } = 1;
 
     private protected override void Generate(Span<float> samples, int sampleRate)

@@ -1,10 +1,17 @@
 namespace Driftwood.Engine.Audio;
 
 /// <summary>A tone gliding between two pitches (exponentially, as the ear hears it) under an attack and decay.</summary>
+/// <param name="FreqStart">Frequency at the start, in Hz.</param>
+/// <param name="FreqEnd">Frequency at the end, in Hz.</param>
+/// <param name="Length">Seconds of the sound.</param>
+/// <param name="Decay">Fall of the loudness per second after the attack, as e^(-decay × t); 0 holds it.</param>
+/// <param name="Wave">Shape of each period.</param>
 public sealed record ToneRecipe(float FreqStart, float FreqEnd, float Length, float Decay, Waveform Wave) : AudioRecipe
 {
+    /// <summary>Seconds of the sound: <see cref="Length"/>.</summary>
     public override float Duration => Length;
 
+    /// <summary>Seconds of the rise from silence at the start; 0.005 by default.</summary>
     public float Attack { get; init; } = 0.005f;
 
     private protected override void Generate(Span<float> samples, int sampleRate)

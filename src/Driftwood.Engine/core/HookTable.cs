@@ -6,9 +6,9 @@ namespace Driftwood.Engine.Core;
 /// <summary>Which per-frame hooks each behaviour type overrides, worked out once per type.</summary>
 internal static class HookTable
 {
-    private static readonly ConcurrentDictionary<Type, Hook> _hooks = new();
+    private static readonly ConcurrentDictionary<Type, Hook> Hooks = new();
 
-    public static Hook For(Type type) => _hooks.GetOrAdd(type, static t =>
+    public static Hook For(Type type) => Hooks.GetOrAdd(type, static t =>
         (Overrides(t, nameof(Script.OnPhysicsStep)) ? Hook.OnPhysicsStep : Hook.None)
         | (Overrides(t, nameof(Script.OnFrame)) ? Hook.OnFrame : Hook.None)
         | (Overrides(t, nameof(Script.OnAfterFrame)) ? Hook.OnAfterFrame : Hook.None)

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.Core;
 public interface ISceneSystem : IDisposable
 {
     /// <summary>Runs after every OnPhysicsStep pass of a fixed step (the physics simulation and its contact calls).</summary>
-    void FixedStep(float deltaTime) { }
+    void PhysicsStep(float deltaTime) { }
 
     /// <summary>Runs once a frame after OnAfterFrame (canvas events).</summary>
     void AfterFrame() { }

@@ -17,8 +17,8 @@ namespace Driftwood.Engine.Core;
 internal static class Instantiator
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> _sceneDataFields = new();
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> _allFields = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> SceneDataFieldCache = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFieldCache = new();
 
     public static SceneObject Copy(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation)
     {
@@ -122,7 +122,7 @@ internal static class Instantiator
         return value;
     }
 
-    private static FieldInfo[] SceneDataFields(Type type) => _sceneDataFields.GetOrAdd(type, static t =>
+    private static FieldInfo[] SceneDataFields(Type type) => SceneDataFieldCache.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
         for (var current = t; current is not null && current != typeof(Component); current = current.BaseType)
@@ -157,7 +157,7 @@ internal static class Instantiator
 
     private static bool IsNotSerialized(FieldInfo field) => field.IsDefined(typeof(NonSerializedAttribute), false);
 
-    private static FieldInfo[] AllFields(Type type) => _allFields.GetOrAdd(type, static t =>
+    private static FieldInfo[] AllFields(Type type) => AllFieldCache.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
         for (var current = t; current is not null && current != typeof(object); current = current.BaseType)

@@ -8,9 +8,9 @@ namespace Driftwood.Engine.Core;
 internal sealed class Lifecycle(World world)
 {
     private readonly List<Script> _physicsSteps = [];
-    private readonly List<Script> _updates = [];
+    private readonly List<Script> _frameCalls = [];
     private readonly List<Script> _afterFrames = [];
-    private readonly List<Script> _guis = [];
+    private readonly List<Script> _overlays = [];
     private List<Script> _pendingFirstFrames = [];
     private List<Script> _firstFramesNow = [];
     private readonly List<SceneObject> _walk = [];
@@ -102,11 +102,11 @@ internal sealed class Lifecycle(World world)
 
     public void RunPhysicsSteps() => RunPass(_physicsSteps, nameof(Script.OnPhysicsStep), static b => b.OnPhysicsStep());
 
-    public void RunUpdates() => RunPass(_updates, nameof(Script.OnFrame), static b => b.OnFrame());
+    public void RunFrameCalls() => RunPass(_frameCalls, nameof(Script.OnFrame), static b => b.OnFrame());
 
     public void RunAfterFrames() => RunPass(_afterFrames, nameof(Script.OnAfterFrame), static b => b.OnAfterFrame());
 
-    public void RunGui() => RunPass(_guis, nameof(Script.OnOverlay), static b => b.OnOverlay());
+    public void RunOverlays() => RunPass(_overlays, nameof(Script.OnOverlay), static b => b.OnOverlay());
 
     /// <summary>The end of a destroyed object's life: OnDeactivate where it was enabled, then OnDestroyed.</summary>
     public void TearDown(SceneObject obj)
@@ -135,9 +135,9 @@ internal sealed class Lifecycle(World world)
     public void CompactDestroyed()
     {
         _physicsSteps.RemoveAll(static b => b.IsDestroyed);
-        _updates.RemoveAll(static b => b.IsDestroyed);
+        _frameCalls.RemoveAll(static b => b.IsDestroyed);
         _afterFrames.RemoveAll(static b => b.IsDestroyed);
-        _guis.RemoveAll(static b => b.IsDestroyed);
+        _overlays.RemoveAll(static b => b.IsDestroyed);
     }
 
     /// <summary>Runs one call with the engine's error rule: logged and passed over, unless tests ask to rethrow.</summary>
@@ -226,11 +226,11 @@ internal sealed class Lifecycle(World world)
         if ((hooks & Hook.OnPhysicsStep) != 0)
             _physicsSteps.Add(behaviour);
         if ((hooks & Hook.OnFrame) != 0)
-            _updates.Add(behaviour);
+            _frameCalls.Add(behaviour);
         if ((hooks & Hook.OnAfterFrame) != 0)
             _afterFrames.Add(behaviour);
         if ((hooks & Hook.OnOverlay) != 0)
-            _guis.Add(behaviour);
+            _overlays.Add(behaviour);
     }
 
     private void RunPass(List<Script> list, string hook, Action<Script> call)

@@ -8,11 +8,11 @@ namespace Driftwood.Engine.Core;
 public static class MethodCache
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string, Type?), MethodInfo?> _methods = new();
+    private static readonly ConcurrentDictionary<(Type, string, Type?), MethodInfo?> Methods = new();
 
     /// <summary>The instance method of that name taking no argument, or one argument of <paramref name="argumentType"/>.</summary>
     public static MethodInfo? Find(Type type, string name, Type? argumentType = null) =>
-        _methods.GetOrAdd((type, name, argumentType), static key => Lookup(key.Item1, key.Item2, key.Item3));
+        Methods.GetOrAdd((type, name, argumentType), static key => Lookup(key.Item1, key.Item2, key.Item3));
 
     /// <summary>Calls the method if the target has it; returns whether it did.</summary>
     public static bool TryInvoke(object target, string name, object? argument = null)

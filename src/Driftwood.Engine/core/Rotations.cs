@@ -12,8 +12,10 @@ public static class Rotations
     public static Quaternion Euler(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
 
+    /// <summary>As <see cref="Euler(Vector3)"/>: degrees, applied z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
 
+    /// <summary>A turn of <paramref name="degrees"/> about <paramref name="axis"/> (normalized first); a zero axis gives no turn.</summary>
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         axis.LengthSquared() < 1e-12f ? Quaternion.Identity
             : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Deg2Rad);
@@ -50,6 +52,7 @@ public static class Rotations
     public static Vector3 NormalizeEuler(Vector3 degrees) =>
         new(NormalizeAngle(degrees.X), NormalizeAngle(degrees.Y), NormalizeAngle(degrees.Z));
 
+    /// <summary>An angle in degrees wrapped into [0, 360), within a thousandth of a whole degree snapped to it, -0 as 0.</summary>
     public static float NormalizeAngle(float degrees)
     {
         var a = degrees % 360f;
@@ -64,6 +67,7 @@ public static class Rotations
     }
 
     /// <summary>The rotation whose forward (z) is <paramref name="forward"/> and whose up leans to <paramref name="up"/>.</summary>
+    /// <remarks>A zero forward gives no turn; a forward along <paramref name="up"/> falls back to the shortest turn from +z.</remarks>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < 1e-12f)
@@ -82,6 +86,7 @@ public static class Rotations
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
     }
 
+    /// <summary>As <see cref="LookRotation(Vector3, Vector3)"/>, with world up (+y).</summary>
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
     /// <summary>The shortest rotation that turns <paramref name="from"/> onto <paramref name="to"/>.</summary>
@@ -117,8 +122,10 @@ public static class Rotations
         return angle < 1e-6f ? to : Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
     }
 
+    /// <summary>Spherical blend at even angular speed, t clamped to 0..1.</summary>
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Math.Clamp(t, 0f, 1f));
 
+    /// <summary>Straight blend then normalized, t clamped to 0..1: cheaper than <see cref="Slerp"/>, a little uneven in speed.</summary>
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) =>
         Quaternion.Normalize(Quaternion.Lerp(a, b, Math.Clamp(t, 0f, 1f)));
 }

@@ -17,11 +17,14 @@ public sealed class Routine
         _body = body;
     }
 
+    /// <summary>The script that started it; deactivating that script's object, or destroying it, ends the routine.</summary>
     public Script Owner { get; }
 
     /// <summary>The routine's method name, which <see cref="Script.StopRoutine(string)"/> matches.</summary>
     public string Name { get; }
 
+    /// <summary>True once the routine has run to its end, been stopped, thrown (logged), or lost its owner to deactivation or destroy.</summary>
+    /// <remarks>A routine started on an inactive object is done at once, with a warning.</remarks>
     public bool IsDone { get; private set; }
 
     internal object? Waiting { get; set; }
@@ -30,6 +33,7 @@ public sealed class Routine
 
     internal double ResumeAt { get; set; }
 
+    /// <summary>Ends the routine before its next step, along with any nested routine it is running; stopping a finished one does nothing.</summary>
     public void Stop() => IsDone = true;
 
     internal IEnumerator? Top => IsDone ? null : _nested is { Count: > 0 } ? _nested[^1] : _body;

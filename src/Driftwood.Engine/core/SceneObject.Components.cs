@@ -3,8 +3,11 @@ namespace Driftwood.Engine.Core;
 public sealed partial class SceneObject
 {
     /// <summary>Adds a component; on an active object of a loaded scene its <c>OnCreate</c> and <c>OnActivate</c> run at once.</summary>
+    /// <exception cref="InvalidOperationException">The object is destroyed, or <typeparamref name="T"/> is <see cref="Transform"/>.</exception>
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
+    /// <summary>As <see cref="AddComponent{T}"/>, for a concrete component type known only at run time.</summary>
+    /// <exception cref="ArgumentException"><paramref name="type"/> is not a concrete <see cref="Component"/> type.</exception>
     public Component AddComponent(Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
@@ -32,6 +35,7 @@ public sealed partial class SceneObject
         _components.Add(component);
     }
 
+    /// <summary>The first live component of type <typeparamref name="T"/> (a class or an interface) on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in _components)
@@ -42,12 +46,14 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>As <see cref="GetComponent{T}"/>, as a test: true with the component, or false with null.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component is not null;
     }
 
+    /// <summary>Every live component of type <typeparamref name="T"/> on this object, in the order added.</summary>
     public T[] GetComponents<T>() where T : class
     {
         var found = new List<T>();
@@ -55,7 +61,7 @@ public sealed partial class SceneObject
         return [.. found];
     }
 
-    /// <summary>First match on this object or a descendant, depth first; inactive descendants only when asked.</summary>
+    /// <summary>First match on this object or a descendant, depth first in child order; inactive objects only when <paramref name="includeInactive"/>.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !_isActive)
@@ -72,6 +78,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Every match on this object and its descendants, depth first in child order; inactive objects only when <paramref name="includeInactive"/>.</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
@@ -79,7 +86,7 @@ public sealed partial class SceneObject
         return [.. found];
     }
 
-    /// <summary>First match on this object or the nearest parent.</summary>
+    /// <summary>First match on this object or the nearest parent, active or not.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t is not null; t = t.Parent)
@@ -91,8 +98,11 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Calls the method of that name on every behaviour of the object that has it.</summary>
-    /// <remarks>Used by animation events and buttons bound by name; a behaviour without it is passed over.</remarks>
+    /// <summary>Calls the method of that name on every script of the object that has it, disabled ones included.</summary>
+    /// <remarks>
+    /// Used by animation events and buttons bound by name. A method with one parameter gets <paramref name="argument"/>;
+    /// a script without the method is passed over.
+    /// </remarks>
     public void CallByName(string methodName, object? argument = null)
     {
         for (var i = 0; i < _components.Count; i++)

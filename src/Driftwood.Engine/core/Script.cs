@@ -47,35 +47,51 @@ public abstract class Script : Component
     /// <summary>Enabled, not destroyed, and its object active in a loaded scene.</summary>
     public bool IsRunning => _enabled && !IsDestroyed && SceneObject.IsActive && !SceneObject.IsTemplate;
 
+    /// <summary>Once, when the object is first active in a loaded scene; runs even while the script is disabled.</summary>
+    /// <remarks>On a scene load every <c>OnCreate</c> of the scene runs before any <c>OnActivate</c>.</remarks>
     protected internal virtual void OnCreate() { }
 
+    /// <summary>Each time the script becomes enabled on an active object, inside the call that caused it.</summary>
     protected internal virtual void OnActivate() { }
 
+    /// <summary>Once, after the first <see cref="OnActivate"/> and before the first <see cref="OnPhysicsStep"/> or <see cref="OnFrame"/>.</summary>
     protected internal virtual void OnFirstFrame() { }
 
+    /// <summary>0..n times a frame, once per <see cref="TimeState.StepDelta"/> (0.02 s by default) of game time; none at time scale 0.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Once a frame, after the physics steps; still runs at time scale 0, with <see cref="TimeState.Delta"/> 0.</summary>
     protected internal virtual void OnFrame() { }
 
+    /// <summary>Once a frame, after every <see cref="OnFrame"/>, routine and scheduled call; before tweens and canvas events.</summary>
     protected internal virtual void OnAfterFrame() { }
 
     /// <summary>The overlay drawing step (drag icons); see the canvas module's overlay.</summary>
     protected internal virtual void OnOverlay() { }
 
+    /// <summary>When disabled, deactivated (parent first) or destroyed (then at the end of the frame); only after an <see cref="OnActivate"/>.</summary>
     protected internal virtual void OnDeactivate() { }
 
+    /// <summary>At the end of the frame of its destroy, or when its scene unloads (<see cref="Scene.IsUnloading"/>); only after an <see cref="OnCreate"/>.</summary>
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>In the physics step in which a pair with a trigger on one side begins to overlap.</summary>
+    /// <remarks>Reaches the collider's object and, if different, its rigid body's object; no rigid body is needed.</remarks>
     protected internal virtual void OnTriggerBegin(Collider other) { }
 
+    /// <summary>In each later physics step in which the trigger pair still overlaps.</summary>
     protected internal virtual void OnTriggerStay(Collider other) { }
 
+    /// <summary>In the physics step in which the trigger pair stops overlapping, or the other collider goes away.</summary>
     protected internal virtual void OnTriggerEnd(Collider other) { }
 
+    /// <summary>In the physics step in which two solid colliders begin to touch; one side needs a non-kinematic rigid body.</summary>
     protected internal virtual void OnContactBegin(Contact collision) { }
 
+    /// <summary>In each later physics step in which the two still touch.</summary>
     protected internal virtual void OnContactStay(Contact collision) { }
 
+    /// <summary>In the physics step in which the two part, or the other side goes away.</summary>
     protected internal virtual void OnContactEnd(Contact collision) { }
 
     /// <summary>Called inside <c>CharacterMover.Move</c> for each surface the move touches.</summary>

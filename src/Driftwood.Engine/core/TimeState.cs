@@ -6,7 +6,7 @@ public sealed class TimeState
     private float _frameDelta;
 
     /// <summary>Scaled seconds of this frame; inside OnPhysicsStep it is <see cref="StepDelta"/>.</summary>
-    public float Delta => InFixedStep ? StepDelta : _frameDelta;
+    public float Delta => InPhysicsStep ? StepDelta : _frameDelta;
 
     public float StepDelta { get; set; } = 0.02f;
 
@@ -32,13 +32,13 @@ public sealed class TimeState
 
     public int Frame { get; private set; }
 
-    public bool InFixedStep { get; internal set; }
+    public bool InPhysicsStep { get; internal set; }
 
     internal double ElapsedPrecise { get; private set; }
 
     internal double UnscaledElapsedPrecise { get; private set; }
 
-    internal float FixedAccumulator { get; set; }
+    internal float StepAccumulator { get; set; }
 
     internal void BeginFrame(float realDelta)
     {
@@ -47,6 +47,6 @@ public sealed class TimeState
         _frameDelta = Math.Min(RealDelta, MaximumDelta) * Scale;
         ElapsedPrecise += _frameDelta;
         UnscaledElapsedPrecise += RealDelta;
-        FixedAccumulator += _frameDelta;
+        StepAccumulator += _frameDelta;
     }
 }

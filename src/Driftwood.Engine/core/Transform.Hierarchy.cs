@@ -6,9 +6,10 @@ public sealed partial class Transform
 {
     /// <summary>Moves this transform under <paramref name="parent"/> (or to the scene root for null).</summary>
     /// <remarks>
-    /// With <paramref name="worldPositionStays"/> the world pose is kept; otherwise the local values are.
-    /// Entering or leaving an active hierarchy runs the activation or deactivation calls.
+    /// With <paramref name="worldPositionStays"/> (the default) the world pose is kept; otherwise the local values are.
+    /// Entering or leaving an active hierarchy runs the activation or deactivation calls, inside this call.
     /// </remarks>
+    /// <exception cref="InvalidOperationException"><paramref name="parent"/> is this transform or one of its children.</exception>
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == _parent)
@@ -48,8 +49,10 @@ public sealed partial class Transform
             obj.World!.Lifecycle.Activate(obj);
     }
 
+    /// <summary>Position among its parent's children (or its scene's roots); 0 for a template root.</summary>
     public int GetSiblingIndex() => Siblings()?.IndexOf(this) ?? 0;
 
+    /// <summary>Moves it to <paramref name="index"/> among its siblings, clamped to the list; lookups walk children in this order.</summary>
     public void SetSiblingIndex(int index)
     {
         var siblings = Siblings();
@@ -59,8 +62,10 @@ public sealed partial class Transform
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
+    /// <summary>Moves it to the front of its siblings.</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Moves it to the end of its siblings.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>The direct child of that name, active or not; a path "a/b" walks down several levels.</summary>
@@ -85,6 +90,7 @@ public sealed partial class Transform
         return current;
     }
 
+    /// <summary>Whether <paramref name="ancestor"/> is this transform or one of its parents.</summary>
     public bool IsChildOf(Transform ancestor)
     {
         for (var t = this; t is not null; t = t._parent)

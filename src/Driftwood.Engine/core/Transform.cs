@@ -4,8 +4,9 @@ namespace Driftwood.Engine.Core;
 
 /// <summary>Position, rotation and scale of an object, and its place in the hierarchy.</summary>
 /// <remarks>
-/// World space is left-handed: x right, y up, z forward. Rotations compose as in <c>a * b</c> = b first, then a.
-/// World values are cached and recomputed after a change of this transform or any parent.
+/// World space is left-handed: x right, y up, z forward, in metres. Rotations compose as in <c>a * b</c> = b first,
+/// then a; a positive turn about y turns forward towards right. World values are cached and recomputed after a
+/// change of this transform or any parent.
 /// </remarks>
 public sealed partial class Transform : Component
 {
@@ -21,6 +22,7 @@ public sealed partial class Transform : Component
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _lossyScale = Vector3.One;
 
+    /// <summary>The transform this one hangs under; null at a scene root. Setting it keeps the world pose.</summary>
     public Transform? Parent
     {
         get => _parent;
@@ -30,6 +32,7 @@ public sealed partial class Transform : Component
     /// <summary>Bumped whenever the world pose changes, here or above; the physics sync compares it.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The top of this hierarchy; itself when it has no parent.</summary>
     public Transform Root
     {
         get
@@ -41,12 +44,16 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>Number of direct children, active or not.</summary>
     public int ChildCount => _children.Count;
 
+    /// <summary>The direct child at <paramref name="index"/>, in child order.</summary>
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Direct children in child order, active or not.</summary>
     public IReadOnlyList<Transform> Children => _children;
 
+    /// <summary>Metres from the parent, in the parent's axes (the world's at a root).</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -57,6 +64,7 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>Rotation relative to the parent; normalized when set.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
@@ -68,6 +76,7 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>Per-axis factor relative to the parent; (1, 1, 1) by default.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -90,6 +99,7 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>World position in metres; setting it moves the object under its parent.</summary>
     public Vector3 Position
     {
         get
@@ -100,6 +110,7 @@ public sealed partial class Transform : Component
         set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
+    /// <summary>World rotation; setting it turns the object under its parent.</summary>
     public Quaternion Rotation
     {
         get
@@ -110,6 +121,7 @@ public sealed partial class Transform : Component
         set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 
+    /// <summary>World rotation as Euler angles in degrees, read back in [0, 360); at a root a set is read back as set.</summary>
     public Vector3 EulerAngles
     {
         get => _parent is null ? LocalEulerAngles : Rotations.ToEuler(Rotation);
@@ -132,18 +144,21 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>The object's +z axis in world space; setting it faces that way, keeping up as near world up as it can.</summary>
     public Vector3 Forward
     {
         get => Vector3.Transform(Vector3.UnitZ, Rotation);
         set => Rotation = Rotations.LookRotation(value, Vector3.UnitY);
     }
 
+    /// <summary>The object's +x axis in world space; setting it sets the shortest turn from world +x onto it.</summary>
     public Vector3 Right
     {
         get => Vector3.Transform(Vector3.UnitX, Rotation);
         set => Rotation = Rotations.FromToRotation(Vector3.UnitX, value);
     }
 
+    /// <summary>The object's +y axis in world space; setting it sets the shortest turn from world +y onto it.</summary>
     public Vector3 Up
     {
         get => Vector3.Transform(Vector3.UnitY, Rotation);
@@ -154,40 +169,51 @@ public sealed partial class Transform : Component
     public Matrix4x4 LocalToWorldMatrix =>
         Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
+    /// <summary>A point from this object's space to world space: scaled, turned, moved.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
         RefreshWorld();
         return _position + Vector3.Transform(local * _lossyScale, _rotation);
     }
 
+    /// <summary>A world point to this object's space; an axis of zero scale reads as 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         RefreshWorld();
         return SafeDivide(Vector3.Transform(world - _position, Quaternion.Inverse(_rotation)), _lossyScale);
     }
 
+    /// <summary>A direction from this object's space to world space: turned only, length kept.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
+    /// <summary>A world direction to this object's space: turned only, length kept.</summary>
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
+    /// <summary>A vector from this object's space to world space: scaled and turned, not moved.</summary>
     public Vector3 TransformVector(Vector3 local) => Vector3.Transform(local * LossyScale, Rotation);
 
+    /// <summary>A world vector to this object's space: turned and unscaled (an axis of zero scale reads as 0), not moved.</summary>
     public Vector3 InverseTransformVector(Vector3 world) => SafeDivide(InverseTransformDirection(world), LossyScale);
 
+    /// <summary>Sets the world position, then the world rotation.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
         Rotation = rotation;
     }
 
+    /// <summary>Moves by <paramref name="delta"/> metres along the object's own axes (the default) or the world's; scale does not apply.</summary>
     public void Translate(Vector3 delta, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(delta) : delta;
 
+    /// <summary>Turns by Euler degrees about the object's own axes (the default) or the world's.</summary>
     public void Rotate(Vector3 eulerDegrees, Space space = Space.Self) => Rotate(Rotations.Euler(eulerDegrees), space);
 
+    /// <summary>Turns by <paramref name="degrees"/> about <paramref name="axis"/>, in the object's own space (the default) or the world's.</summary>
     public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
         Rotate(Rotations.AngleAxis(degrees, axis), space);
 
+    /// <summary>Orbits: turns by <paramref name="degrees"/> about a world axis through <paramref name="point"/>, moving and turning the object.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
         var turn = Rotations.AngleAxis(degrees, axis);
@@ -195,8 +221,10 @@ public sealed partial class Transform : Component
         Rotation = turn * Rotation;
     }
 
+    /// <summary>Turns the forward axis to a world point, keeping up as near world up as it can; a point at the object's position changes nothing.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
+    /// <summary>Turns the forward axis to a world point, keeping up as near <paramref name="up"/> as it can; a point at the object's position changes nothing.</summary>
     public void LookAt(Vector3 target, Vector3 up)
     {
         var direction = target - Position;
@@ -204,6 +232,7 @@ public sealed partial class Transform : Component
             Rotation = Rotations.LookRotation(direction, up);
     }
 
+    /// <summary>Turns the forward axis to another transform's world position.</summary>
     public void LookAt(Transform target) => LookAt(target.Position);
 
     private void Rotate(Quaternion turn, Space space)

@@ -3,7 +3,7 @@ namespace Driftwood.Engine.Core;
 public sealed partial class World
 {
     /// <summary>At most this many fixed steps run in one frame; the rest of a long frame is dropped.</summary>
-    private const int MaxFixedStepsPerFrame = 8;
+    private const int MaxPhysicsStepsPerFrame = 8;
 
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
@@ -19,13 +19,13 @@ public sealed partial class World
         Input.BeginFrame();
         Time.BeginFrame(deltaTime);
         Lifecycle.RunPendingFirstFrames();
-        RunFixedSteps();
+        RunPhysicsSteps();
         Lifecycle.RunPendingFirstFrames();
-        Lifecycle.RunUpdates();
+        Lifecycle.RunFrameCalls();
         Routines.Resume();
         Lifecycle.RunAfterFrames();
         ForEachSystem(static (s, _) => s.AfterFrame(), 0f);
-        Lifecycle.RunGui();
+        Lifecycle.RunOverlays();
         EndFrame();
     }
 
@@ -58,22 +58,22 @@ public sealed partial class World
     internal void ScheduleDestroy(SceneObject obj, Component? component, float delay) =>
         _delayedDestroys.Add((obj, component, Time.ElapsedPrecise + delay));
 
-    private void RunFixedSteps()
+    private void RunPhysicsSteps()
     {
         var step = Time.StepDelta;
         var steps = 0;
-        while (Time.FixedAccumulator >= step - 1e-6f)
+        while (Time.StepAccumulator >= step - 1e-6f)
         {
-            Time.FixedAccumulator -= step;
-            if (++steps > MaxFixedStepsPerFrame)
+            Time.StepAccumulator -= step;
+            if (++steps > MaxPhysicsStepsPerFrame)
             {
-                Time.FixedAccumulator = 0f;
+                Time.StepAccumulator = 0f;
                 break;
             }
-            Time.InFixedStep = true;
+            Time.InPhysicsStep = true;
             Lifecycle.RunPhysicsSteps();
-            ForEachSystem(static (s, dt) => s.FixedStep(dt), step);
-            Time.InFixedStep = false;
+            ForEachSystem(static (s, dt) => s.PhysicsStep(dt), step);
+            Time.InPhysicsStep = false;
         }
     }
 

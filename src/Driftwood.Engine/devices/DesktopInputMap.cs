@@ -15,11 +15,13 @@ namespace Driftwood.Engine.Devices;
 /// I, E, K, F, G and 1 to 9 are left free: the game reads those keys itself. Mouse movement is fed in window pixels
 /// with y down, as the pointer position is.
 /// </remarks>
+/// <param name="cursor">The world's cursor: its lock decides whether the mouse looks around or works the UI.</param>
 public sealed class DesktopInputMap(CursorState cursor) : IDeviceInputMap
 {
-    /// <summary>Look axis units per pixel of mouse movement.</summary>
+    /// <summary>Look axis units per pixel of mouse movement; 0.05 by default.</summary>
     public float LookScale { get; set; } = 0.05f;
 
+    /// <summary>Sets the named buttons and axes from the fed keys and mouse; runs at the start of each frame, before the sample.</summary>
     public void Apply(InputState input)
     {
         input.SetAxis("Horizontal", Axis(input, Key.D, Key.Right, Key.A, Key.Left));

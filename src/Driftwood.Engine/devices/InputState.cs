@@ -4,9 +4,10 @@ namespace Driftwood.Engine.Devices;
 
 /// <summary>A world's input: what the host (or a test) feeds in, sampled once at the start of each frame.</summary>
 /// <remarks>
-/// Feeding may happen at any time; queries read the frame's sample, so "down this frame" is true for exactly one
-/// frame. Named buttons and axes have two sources, the device (keys mapped by the host) and the on-screen touch
-/// widgets; a query is true when either source is in that state.
+/// Feeding may happen at any time; key, button, mouse-movement, wheel and text queries read the frame's sample, so
+/// "down this frame" is true for exactly one frame. Axes and the pointer position are read as fed. Named buttons
+/// and axes have two sources, the device (keys mapped by the host) and the on-screen touch widgets; a query is true
+/// when either source is in that state.
 /// </remarks>
 public sealed class InputState
 {
@@ -27,7 +28,7 @@ public sealed class InputState
     private float _wheelFed;
     private string _typedFed = "";
 
-    /// <summary>Size of the screen in pixels; pointer positions are read against it.</summary>
+    /// <summary>Size of the screen in pixels, 1280 × 720 until the host sets it; pointer positions are read against it.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     /// <summary>Pointer position in pixels from the top-left corner, y down.</summary>
@@ -36,32 +37,43 @@ public sealed class InputState
     /// <summary>Pointer position in pixels from the bottom-left corner, y up, as the game's formulas use it.</summary>
     public Vector2 PointerPosition => new(PointerTopDown.X, ScreenSize.Y - PointerTopDown.Y);
 
+    /// <summary>Window pixels (y down) the mouse moved since the last sample.</summary>
     public Vector2 MouseDelta { get; private set; }
 
+    /// <summary>Wheel notches turned since the last sample; positive away from the user.</summary>
     public float MouseWheel { get; private set; }
 
-    /// <summary>Text typed during this frame.</summary>
+    /// <summary>Text typed since the last sample, in order; empty for none.</summary>
     public string TypedText { get; private set; } = "";
 
     /// <summary>The device map, applied to the fed keys at each sample (set by the host, or by tests).</summary>
     public IDeviceInputMap? DeviceMap { get; set; }
 
+    /// <summary>Whether the key is down in this frame's sample.</summary>
     public bool Held(Key key) => _keysNow[(int)key];
 
+    /// <summary>Whether the key went down since the last sample: true for exactly one frame per press.</summary>
     public bool Pressed(Key key) => _keysNow[(int)key] && !_keysBefore[(int)key];
 
+    /// <summary>Whether the key went up since the last sample: true for exactly one frame per release.</summary>
     public bool Released(Key key) => !_keysNow[(int)key] && _keysBefore[(int)key];
 
+    /// <summary>Whether a mouse button (0 left, 1 right, 2 middle; see <see cref="MouseButton"/>) is down in this frame's sample.</summary>
     public bool Held(int button) => _mouseNow[button];
 
+    /// <summary>Whether a mouse button (0 left, 1 right, 2 middle) went down since the last sample.</summary>
     public bool Pressed(int button) => _mouseNow[button] && !_mouseBefore[button];
 
+    /// <summary>Whether a mouse button (0 left, 1 right, 2 middle) went up since the last sample.</summary>
     public bool Released(int button) => !_mouseNow[button] && _mouseBefore[button];
 
+    /// <summary>Whether a named button is down, from the device or its on-screen touch button; false for a name never fed.</summary>
     public bool Held(string name) => _buttons.TryGetValue(name, out var b) && (b.Device.Now || b.Touch.Now);
 
+    /// <summary>Whether a named button went down this frame, from either source.</summary>
     public bool Pressed(string name) => _buttons.TryGetValue(name, out var b) && (b.Device.Down || b.Touch.Down);
 
+    /// <summary>Whether a named button went up this frame, from either source.</summary>
     public bool Released(string name) => _buttons.TryGetValue(name, out var b) && (b.Device.Up || b.Touch.Up);
 
     /// <summary>Device axis plus touch axis (the x component), clamped to -1..1 for the joystick names.</summary>
@@ -91,35 +103,44 @@ public sealed class InputState
 
     // Feeding, by the host or a test.
 
+    /// <summary>Feeds a key as held or not; the next sample reads it.</summary>
     public void SetKey(Key key, bool held) => _keysFed[(int)key] = held;
 
-    /// <summary>Holds the key for exactly the next frame.</summary>
+    /// <summary>Holds the key for exactly the next frame: fed now, let go at that frame's end.</summary>
     public void TapKey(Key key)
     {
         _keysFed[(int)key] = true;
         _keysToRelease.Add(key);
     }
 
+    /// <summary>Feeds a mouse button (0 left, 1 right, 2 middle) as held or not; the next sample reads it.</summary>
     public void SetMouseButton(int button, bool held) => _mouseFed[button] = held;
 
+    /// <summary>Sets the pointer position in pixels from the top-left corner, y down; read at once, not at the next sample.</summary>
     public void SetPointer(Vector2 topDownPixels) => PointerTopDown = topDownPixels;
 
+    /// <summary>Adds mouse movement in window pixels (y down); the next sample reads the sum fed since the last one.</summary>
     public void AddMouseDelta(Vector2 delta) => _mouseDeltaFed += delta;
 
+    /// <summary>Adds wheel notches; the next sample reads the sum fed since the last one.</summary>
     public void AddWheel(float amount) => _wheelFed += amount;
 
+    /// <summary>Appends typed text; the next sample reads all that was typed since the last one.</summary>
     public void AddTypedText(string text) => _typedFed += text;
 
-    /// <summary>The device's state of a named button (keys mapped by the host, or a test).</summary>
+    /// <summary>Feeds the device's state of a named button (keys mapped by the host, or a test); the next sample reads it.</summary>
     public void SetButton(string name, bool held) => Button(name).Device.Fed = held;
 
-    /// <summary>The on-screen touch button's state of a named button.</summary>
+    /// <summary>Feeds the on-screen touch button's state of a named button; the next sample reads it.</summary>
     public void SetTouchButton(string name, bool held) => Button(name).Touch.Fed = held;
 
+    /// <summary>Sets the device's value of a named axis; read at once and kept until set again.</summary>
     public void SetAxis(string name, float value) => _deviceAxes[name] = value;
 
+    /// <summary>Sets the touch widgets' value of a named axis (the joystick's "Horizontal", the touchpad's "Touchpad"); read at once and kept until set again.</summary>
     public void SetTouchAxis(string name, Vector2 value) => _touchAxes[name] = value;
 
+    /// <summary>Sets a one-component touch axis, y 0; read at once and kept until set again.</summary>
     public void SetTouchAxis(string name, float value) => _touchAxes[name] = new Vector2(value, 0f);
 
     internal void BeginFrame()
@@ -152,8 +173,10 @@ public sealed class InputState
     /// <summary>Whether a key is fed as held right now (for device maps, before the frame's sample).</summary>
     public bool IsKeyFed(Key key) => _keysFed[(int)key];
 
+    /// <summary>Whether a mouse button is fed as held right now (for device maps, before the frame's sample).</summary>
     public bool IsMouseButtonFed(int button) => _mouseFed[button];
 
+    /// <summary>Mouse movement fed since the last sample, which the next sample will read (for device maps).</summary>
     public Vector2 PendingMouseDelta => _mouseDeltaFed;
 
     private NamedButton Button(string name)

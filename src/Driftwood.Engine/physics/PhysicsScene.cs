@@ -56,7 +56,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
         return physics;
     }
 
-    public void FixedStep(float deltaTime)
+    public void PhysicsStep(float deltaTime)
     {
         if (_scene is null || _disposed || (_bodies.Count == 0 && _pairs.Count == 0))
             return;

@@ -6,6 +6,6 @@ namespace Driftwood.Engine.Rendering;
 /// <remarks>Add it disabled; the host blurs the main camera's picture exactly while it is enabled on an active object.</remarks>
 public sealed class BlurEffect : Script
 {
-    /// <summary>Blur radius in pixels at 720 lines.</summary>
+    /// <summary>Blur radius in pixels at 720 lines; 4 by default.</summary>
     public float Strength { get; set; } = 4f;
 }

@@ -10,13 +10,16 @@ namespace Driftwood.Engine.Rendering;
 /// </remarks>
 public sealed class Camera : Script
 {
+    /// <summary>The tag that makes a camera <see cref="Main"/>: "MainCamera".</summary>
     public const string MainCameraTag = "MainCamera";
 
-    /// <summary>Vertical field of view in degrees.</summary>
+    /// <summary>Vertical field of view in degrees; 70 by default.</summary>
     public float FieldOfView { get; set; } = 70f;
 
+    /// <summary>Metres from the camera to the near clip plane, where its rays start; 0.1 by default.</summary>
     public float NearClip { get; set; } = 0.1f;
 
+    /// <summary>Metres from the camera to the far clip plane; 1000 by default.</summary>
     public float FarClip { get; set; } = 1000f;
 
     /// <summary>What the host clears to before the sky; the sea scene draws its sky over it.</summary>
@@ -44,6 +47,7 @@ public sealed class Camera : Script
         }
     }
 
+    /// <summary>The screen in pixels, from the world's input; 1280 × 720 while it is unknown (a template, or a zero size).</summary>
     public Vector2 ScreenSize
     {
         get
@@ -72,7 +76,7 @@ public sealed class Camera : Script
         return new Ray(Transform.Position + Vector3.Transform(local * NearClip, rotation), Vector3.Transform(local, rotation));
     }
 
-    /// <summary>The ray from the near plane through a screen pixel (y up).</summary>
+    /// <summary>The ray from the near plane through a screen pixel (y up from the bottom-left corner).</summary>
     public Ray RayThroughPixel(Vector2 pixels)
     {
         var size = ScreenSize;
@@ -91,7 +95,7 @@ public sealed class Camera : Script
             local.Z);
     }
 
-    /// <summary>Pixels (y up) and z, the distance in front of the camera.</summary>
+    /// <summary>Pixels (y up from the bottom-left corner) and z, the distance in front of the camera along its forward axis.</summary>
     public Vector3 WorldToPixel(Vector3 world)
     {
         var v = WorldToViewport(world);
@@ -103,14 +107,17 @@ public sealed class Camera : Script
     public Vector3 ViewportToWorld(Vector3 viewport) =>
         Transform.Position + Vector3.Transform(ViewDirection(viewport.X, viewport.Y) * viewport.Z, Transform.Rotation);
 
+    /// <summary>The world point at pixel x, y (y up) and distance z in front of the camera along its forward axis.</summary>
     public Vector3 PixelToWorld(Vector3 screen)
     {
         var size = ScreenSize;
         return ViewportToWorld(new Vector3(screen.X / size.X, screen.Y / size.Y, screen.Z));
     }
 
+    /// <summary>On switching on: joins the world's <see cref="RenderRegistry.Cameras"/>, so it can be drawn and become <see cref="Main"/>.</summary>
     protected internal override void OnActivate() => RenderRegistry.Of(this).CameraList.Add(this);
 
+    /// <summary>On switching off: leaves the world's <see cref="RenderRegistry.Cameras"/>.</summary>
     protected internal override void OnDeactivate() => RenderRegistry.Of(this).CameraList.Remove(this);
 
     private float HalfHeightPerDepth => MathF.Tan(FieldOfView * 0.5f * Mathx.Deg2Rad);

@@ -1,5 +1,6 @@
 namespace Driftwood.Engine.Rendering;
 
+/// <summary>How a <see cref="Light"/> shines.</summary>
 public enum LightType
 {
     /// <summary>Parallel light along the object's forward axis (the sun).</summary>

@@ -10,13 +10,16 @@ public sealed class LineView : Script
 {
     [SceneData] private List<Vector3> _positions = [];
 
+    /// <summary>Metres across at the first point; 0.02 by default.</summary>
     public float StartWidth { get; set; } = 0.02f;
 
+    /// <summary>Metres across at the last point; 0.02 by default.</summary>
     public float EndWidth { get; set; } = 0.02f;
 
+    /// <summary>Colour of the whole strip; white by default.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Points are world positions; otherwise they are local to the object's transform.</summary>
+    /// <summary>Points are world positions (the default); otherwise they are local to the object's transform.</summary>
     public bool UseWorldSpace { get; set; } = true;
 
     /// <summary>Bumped when the points change, so the host can rebuild its strip.</summary>
@@ -37,14 +40,17 @@ public sealed class LineView : Script
         }
     }
 
+    /// <summary>The points, in the space <see cref="UseWorldSpace"/> says.</summary>
     public IReadOnlyList<Vector3> Positions => _positions;
 
+    /// <summary>Moves one point; <paramref name="index"/> must be below <see cref="PositionCount"/>.</summary>
     public void SetPosition(int index, Vector3 position)
     {
         _positions[index] = position;
         Version++;
     }
 
+    /// <summary>One point as kept, in the space <see cref="UseWorldSpace"/> says.</summary>
     public Vector3 GetPosition(int index) => _positions[index];
 
     /// <summary>Replaces every point; <see cref="PositionCount"/> becomes their number.</summary>
@@ -59,7 +65,9 @@ public sealed class LineView : Script
     public Vector3 GetWorldPosition(int index) =>
         UseWorldSpace ? _positions[index] : Transform.TransformPoint(_positions[index]);
 
+    /// <summary>On switching on: joins the world's <see cref="RenderRegistry.Lines"/>.</summary>
     protected internal override void OnActivate() => RenderRegistry.Of(this).LineList.Add(this);
 
+    /// <summary>On switching off: leaves the world's <see cref="RenderRegistry.Lines"/>.</summary>
     protected internal override void OnDeactivate() => RenderRegistry.Of(this).LineList.Remove(this);
 }

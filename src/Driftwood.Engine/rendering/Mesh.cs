@@ -14,7 +14,7 @@ namespace Driftwood.Engine.Rendering;
 /// </remarks>
 public sealed class Mesh
 {
-    private static readonly Mesh[] _primitives = PrimitiveMeshes.BuildAll();
+    private static readonly Mesh[] Primitives = PrimitiveMeshes.BuildAll();
 
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector3> _normals = [];
@@ -22,10 +22,13 @@ public sealed class Mesh
     private readonly List<int> _indices = [];
     private int _maxIndex = -1;
 
+    /// <summary>An empty mesh; <paramref name="name"/> appears in its errors.</summary>
     public Mesh(string name = "Mesh") => Name = name;
 
+    /// <summary>For logs and error messages.</summary>
     public string Name { get; set; }
 
+    /// <summary>Object-space positions, in metres.</summary>
     public IReadOnlyList<Vector3> Vertices => _vertices;
 
     /// <summary>One per vertex, or empty (the host then draws flat-shaded faces).</summary>
@@ -37,21 +40,28 @@ public sealed class Mesh
     /// <summary>Three per triangle.</summary>
     public IReadOnlyList<int> Indices => _indices;
 
+    /// <summary><see cref="Vertices"/> without allocation, valid until the next change.</summary>
     public ReadOnlySpan<Vector3> VertexSpan => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary><see cref="Normals"/> without allocation, valid until the next change.</summary>
     public ReadOnlySpan<Vector3> NormalSpan => CollectionsMarshal.AsSpan(_normals);
 
+    /// <summary><see cref="Uvs"/> without allocation, valid until the next change.</summary>
     public ReadOnlySpan<Vector2> UvSpan => CollectionsMarshal.AsSpan(_uvs);
 
+    /// <summary><see cref="Indices"/> without allocation, valid until the next change.</summary>
     public ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(_indices);
 
+    /// <summary>Number of <see cref="Vertices"/>.</summary>
     public int VertexCount => _vertices.Count;
 
+    /// <summary>Number of triangles: a third of the indices.</summary>
     public int TriangleCount => _indices.Count / 3;
 
     /// <summary>Object-space box around the vertices.</summary>
     public Bounds Bounds { get; private set; }
 
+    /// <summary>Grows by one with every change; the host re-uploads a mesh whose version moved.</summary>
     public int Version { get; private set; }
 
     /// <summary>True for the shared primitives, which nobody may change.</summary>
@@ -62,13 +72,15 @@ public sealed class Mesh
 
     /// <summary>The shared unit mesh of a shape, made once per process and read-only.</summary>
     /// <remarks>
-    /// Centred on the origin: cube 1 × 1 × 1; sphere 1 across; cylinder and capsule 1 across and 2 tall along y;
-    /// cone 1 across and 1 tall along y, apex up; quad 1 × 1 in the xy plane facing -z; plane 10 × 10 in the xz
-    /// plane facing up.
+    /// Centred on the origin, in metres: cube 1 × 1 × 1; sphere 1 across; cylinder and capsule 1 across and 2 tall
+    /// along y; cone 1 across and 1 tall along y, apex up; quad 1 × 1 in the xy plane facing -z; plane 10 × 10 in the
+    /// xz plane facing up.
     /// </remarks>
-    public static Mesh Primitive(PrimitiveType type) => _primitives[(int)type];
+    public static Mesh Primitive(PrimitiveType type) => Primitives[(int)type];
 
     // A collection expression ([a, b, c]) fits both overloads of each setter; the span one wins.
+    /// <summary>Replaces the vertices and recomputes <see cref="Bounds"/>; set the indices again if vertices went away.</summary>
+    /// <exception cref="InvalidOperationException">The mesh is a shared primitive.</exception>
     [OverloadResolutionPriority(1)]
     public void SetVertices(ReadOnlySpan<Vector3> vertices)
     {
@@ -76,19 +88,29 @@ public sealed class Mesh
         RecalculateBounds();
     }
 
+    /// <summary>Replaces the vertices from a list, as the span overload does.</summary>
     public void SetVertices(List<Vector3> vertices) => SetVertices(CollectionsMarshal.AsSpan(vertices));
 
+    /// <summary>Replaces the normals: one per vertex, or none for flat-shaded faces.</summary>
+    /// <exception cref="InvalidOperationException">The mesh is a shared primitive.</exception>
     [OverloadResolutionPriority(1)]
     public void SetNormals(ReadOnlySpan<Vector3> normals) => Replace(_normals, normals);
 
+    /// <summary>Replaces the normals from a list, as the span overload does.</summary>
     public void SetNormals(List<Vector3> normals) => SetNormals(CollectionsMarshal.AsSpan(normals));
 
+    /// <summary>Replaces the texture coordinates: one per vertex, or none.</summary>
+    /// <exception cref="InvalidOperationException">The mesh is a shared primitive.</exception>
     [OverloadResolutionPriority(1)]
     public void SetUvs(ReadOnlySpan<Vector2> uvs) => Replace(_uvs, uvs);
 
+    /// <summary>Replaces the texture coordinates from a list, as the span overload does.</summary>
     public void SetUvs(List<Vector2> uvs) => SetUvs(CollectionsMarshal.AsSpan(uvs));
 
-    /// <summary>Sets the triangles; each index must name one of the vertices already set.</summary>
+    /// <summary>Sets the triangles, three indices each, clockwise seen from the front; each index must name one of the vertices already set.</summary>
+    /// <exception cref="ArgumentException">The count is not a multiple of three.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">An index names no vertex.</exception>
+    /// <exception cref="InvalidOperationException">The mesh is a shared primitive.</exception>
     [OverloadResolutionPriority(1)]
     public void SetIndices(ReadOnlySpan<int> indices)
     {
@@ -105,6 +127,7 @@ public sealed class Mesh
         _maxIndex = max;
     }
 
+    /// <summary>Sets the triangles from a list, as the span overload does.</summary>
     public void SetIndices(List<int> indices) => SetIndices(CollectionsMarshal.AsSpan(indices));
 
     /// <summary>Empties the mesh, keeping its buffers for the next rebuild.</summary>
@@ -120,6 +143,7 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Recomputes <see cref="Bounds"/> from the vertices; setting vertices already does.</summary>
     public void RecalculateBounds()
     {
         ThrowIfReadOnly();
@@ -149,6 +173,7 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>The mesh's name, for logs.</summary>
     public override string ToString() => Name;
 
     /// <summary>Seals a primitive once it is built.</summary>

@@ -7,8 +7,10 @@ namespace Driftwood.Engine.Rendering;
 /// <remarks>Mesh and material are shared references: copies of a template draw the same ones.</remarks>
 public sealed class MeshView : Script
 {
+    /// <summary>The geometry drawn; null draws nothing.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>How the mesh looks; null draws nothing.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Kept for scene data; the host draws no shadows.</summary>
@@ -34,7 +36,9 @@ public sealed class MeshView : Script
         }
     }
 
+    /// <summary>On switching on: joins the world's <see cref="RenderRegistry.Renderers"/>, so the host draws it.</summary>
     protected internal override void OnActivate() => RenderRegistry.Of(this).RendererList.Add(this);
 
+    /// <summary>On switching off: leaves the world's <see cref="RenderRegistry.Renderers"/>.</summary>
     protected internal override void OnDeactivate() => RenderRegistry.Of(this).RendererList.Remove(this);
 }

@@ -19,7 +19,7 @@ public sealed class ParticleSystem : Script
     private float _playTime;
     private float _emitDebt;
 
-    /// <summary>Seconds of one emission cycle.</summary>
+    /// <summary>Seconds of game time of one emission cycle; 5 by default.</summary>
     public float Duration { get; set; } = 5f;
 
     /// <summary>Starts a new cycle at the end of each; otherwise emission ends after <see cref="Duration"/>.</summary>
@@ -28,41 +28,49 @@ public sealed class ParticleSystem : Script
     /// <summary>Plays each time the object is switched on.</summary>
     public bool AutoPlay { get; set; } = true;
 
+    /// <summary>Colour of new particles; white by default.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Metres across of new particles; 0.1 by default.</summary>
     public float StartSize { get; set; } = 0.1f;
 
+    /// <summary>Metres per second at which new particles leave; 3 by default.</summary>
     public float StartSpeed { get; set; } = 3f;
 
-    /// <summary>Seconds a particle lives.</summary>
+    /// <summary>Seconds of game time a particle lives; 1 by default.</summary>
     public float StartLifetime { get; set; } = 1f;
 
-    /// <summary>Particles per second while playing.</summary>
+    /// <summary>Particles per second of game time while emitting; 10 by default.</summary>
     public float EmissionRate { get; set; } = 10f;
 
-    /// <summary>Multiplier on 9.81 units per second squared, downward.</summary>
+    /// <summary>Multiplier on 9.81 metres per second squared, downward; 0 (the default) lets particles fly straight.</summary>
     public float Gravity { get; set; }
 
-    /// <summary>Direction of emission in the object's space.</summary>
+    /// <summary>Direction of emission in the object's space; +y (up) by default.</summary>
     public Vector3 Direction { get; set; } = Vector3.UnitY;
 
-    /// <summary>Half-angle, in degrees, of the cone particles leave in.</summary>
+    /// <summary>Half-angle, in degrees, of the cone particles leave in; 25 by default.</summary>
     public float Spread { get; set; } = 25f;
 
-    /// <summary>Particles start at random points of a sphere of this radius around the object.</summary>
+    /// <summary>Metres: particles start at random points of a ball of this radius around the object; 0 (the default) starts them at its position.</summary>
     public float ShapeRadius { get; set; }
 
+    /// <summary>Cap on live particles; emission past it is dropped. 500 by default.</summary>
     public int MaxParticles { get; set; } = 500;
 
     /// <summary>From <see cref="Play"/> until <see cref="Stop"/>, or, without looping, until the cycle ended and its last particle died.</summary>
     public bool IsPlaying => _playing;
 
+    /// <summary>Whether particles are still coming: playing and inside the cycle (always, for a looping system that plays).</summary>
     public bool IsEmitting => _playing && (Loop || _playTime < Duration);
 
+    /// <summary>The live particles, in no particular order.</summary>
     public IReadOnlyList<Particle> Particles => _particles;
 
+    /// <summary>Number of live particles.</summary>
     public int ParticleCount => _particles.Count;
 
+    /// <summary><see cref="Particles"/> without allocation, valid until the next frame's step or <see cref="Emit"/>.</summary>
     public ReadOnlySpan<Particle> ParticleSpan => CollectionsMarshal.AsSpan(_particles);
 
     /// <summary>Starts emitting from the beginning of a cycle; does nothing while already playing.</summary>
@@ -78,9 +86,10 @@ public sealed class ParticleSystem : Script
     /// <summary>Ends emission; particles already out live their lifetime.</summary>
     public void Stop() => _playing = false;
 
+    /// <summary>Removes every live particle at once; emission goes on if playing.</summary>
     public void Clear() => _particles.Clear();
 
-    /// <summary>Emits particles at once, playing or not, up to <see cref="MaxParticles"/>.</summary>
+    /// <summary>Emits particles at once, playing or not, up to <see cref="MaxParticles"/>; a template emits nothing.</summary>
     public void Emit(int count)
     {
         var random = SceneObject.World?.Random;
@@ -91,6 +100,7 @@ public sealed class ParticleSystem : Script
             _particles.Add(NewParticle(random));
     }
 
+    /// <summary>On switching on: joins the world's <see cref="RenderRegistry.ParticleSystems"/> and plays when <see cref="AutoPlay"/> is set.</summary>
     protected internal override void OnActivate()
     {
         RenderRegistry.Of(this).ParticleList.Add(this);
@@ -98,6 +108,7 @@ public sealed class ParticleSystem : Script
             Play();
     }
 
+    /// <summary>On switching off: leaves the registry, stops, and drops every live particle.</summary>
     protected internal override void OnDeactivate()
     {
         RenderRegistry.Of(this).ParticleList.Remove(this);
@@ -105,6 +116,8 @@ public sealed class ParticleSystem : Script
         _particles.Clear();
     }
 
+    /// <summary>Each frame, on game time: ages, moves and drops particles, then emits at <see cref="EmissionRate"/> while emitting.</summary>
+    /// <remarks>A non-looping system stops playing once its cycle is over and its last particle has died.</remarks>
     protected internal override void OnFrame()
     {
         var dt = Time.Delta;

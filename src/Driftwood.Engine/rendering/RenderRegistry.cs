@@ -9,14 +9,19 @@ namespace Driftwood.Engine.Rendering;
 /// </remarks>
 public sealed class RenderRegistry
 {
+    /// <summary>Mesh views to draw.</summary>
     public IReadOnlyList<MeshView> Renderers => RendererList;
 
+    /// <summary>Cameras that can be drawn from; <see cref="Camera.Main"/> picks one.</summary>
     public IReadOnlyList<Camera> Cameras => CameraList;
 
+    /// <summary>Lights to light the scene with.</summary>
     public IReadOnlyList<Light> Lights => LightList;
 
+    /// <summary>Line strips to draw.</summary>
     public IReadOnlyList<LineView> Lines => LineList;
 
+    /// <summary>Particle systems whose particles to draw.</summary>
     public IReadOnlyList<ParticleSystem> ParticleSystems => ParticleList;
 
     internal List<MeshView> RendererList { get; } = [];

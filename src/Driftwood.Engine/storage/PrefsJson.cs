@@ -23,10 +23,10 @@ internal static class PrefsJson
     private const string NegativeInfinityName = "-Infinity";
 
     // A duplicate key was not written by this engine; which copy wins would be a guess.
-    private static readonly JsonDocumentOptions _readOptions = new() { AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions ReadOptions = new() { AllowDuplicateProperties = false };
 
     // The file is never embedded in HTML; relaxed escaping keeps saved texts (often JSON themselves) readable.
-    private static readonly JsonWriterOptions _writeOptions = new()
+    private static readonly JsonWriterOptions WriteOptions = new()
     {
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -35,7 +35,7 @@ internal static class PrefsJson
     public static byte[] Write(IReadOnlyDictionary<string, PrefValue> entries)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, _writeOptions))
+        using (var writer = new Utf8JsonWriter(buffer, WriteOptions))
         {
             writer.WriteStartObject();
             writer.WriteNumber(VersionName, CurrentVersion);
@@ -74,7 +74,7 @@ internal static class PrefsJson
         var loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes), _readOptions);
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes), ReadOptions);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
                 return Fail("the document is not a JSON object", out problem);

@@ -9,6 +9,8 @@ public static class Easing
     // The punch's swing period, as a share of the tween.
     private const float PunchPeriod = 0.3f;
 
+    /// <summary>The eased progress of <paramref name="ease"/> at progress <paramref name="t"/>, which is clamped to 0..1 first.</summary>
+    /// <remarks>Back, elastic and spring eases leave 0..1 between the ends; punch is 0 at both ends.</remarks>
     public static float Evaluate(EaseType ease, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

@@ -3,12 +3,13 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.Tween;
 
-/// <summary>A scene's running tweens, advanced once a frame after OnAfterFrame on game time.</summary>
+/// <summary>A scene's running tweens, advanced once a frame on game time, after OnAfterFrame.</summary>
 /// <remarks>
 /// A tween first moves in the frame after the one it was made in. A tween whose object is destroyed or
 /// switched off is dropped; a punch or shake dropped that way puts its object back first. Starting a tween on a
 /// part of a transform that another tween drives (position, rotation, scale) ends the older one, so overlapping
-/// punches never creep away from the original scale. Tweens made by tween callbacks join after the pass.
+/// punches never creep away from the original scale. Tweens made by tween callbacks join after the pass. A
+/// callback that throws ends its own tween with an error line.
 /// </remarks>
 public sealed class TweenSystem : ISceneSystem
 {
@@ -20,7 +21,7 @@ public sealed class TweenSystem : ISceneSystem
     private readonly List<Tweener> _joining = [];
     private bool _advancing;
 
-    /// <summary>Tweens waiting or running.</summary>
+    /// <summary>Tweens waiting out their delay or running.</summary>
     public int Count => _tweens.Count + _joining.Count;
 
     internal System.Random ShakeRandom => _shakeRandom;
@@ -43,6 +44,7 @@ public sealed class TweenSystem : ISceneSystem
         _joining.Clear();
     }
 
+    /// <summary>Drops every tween without applying or restoring anything; runs when the scene is unloaded.</summary>
     public void Dispose()
     {
         _tweens.Clear();

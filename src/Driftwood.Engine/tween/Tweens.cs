@@ -7,11 +7,11 @@ namespace Driftwood.Engine.Tween;
 /// <remarks>Times are seconds of game time. A destroyed target is passed over; a template cannot be tweened.</remarks>
 public static class Tweens
 {
-    /// <summary>Swells the local scale by <paramref name="amount"/> in decaying swings and lands back on it exactly.</summary>
+    /// <summary>Swells the local scale by <paramref name="amount"/> in decaying swings over <paramref name="time"/> seconds, after <paramref name="delay"/> seconds, and lands back on the start scale exactly.</summary>
     public static void PunchScale(SceneObject target, Vector3 amount, float time, float delay = 0f) =>
         Add(new PunchScaleTweener(target, amount, time, delay));
 
-    /// <summary>Jitters the local rotation by up to <paramref name="amount"/> degrees, shrinking to nothing, then restores it.</summary>
+    /// <summary>Jitters the local rotation by random angles up to <paramref name="amount"/> degrees, shrinking to nothing over <paramref name="time"/> seconds, then restores it.</summary>
     public static void ShakeRotation(SceneObject target, Vector3 amount, float time)
     {
         if (SystemOf(target) is { } system)
@@ -29,16 +29,16 @@ public static class Tweens
         RotateBy(target, turns, ease, (turns * 360f).Length() / degreesPerSecond);
     }
 
-    /// <summary>Moves to a world position.</summary>
+    /// <summary>Moves to a world position over <paramref name="time"/> seconds, from wherever the object is when the tween starts.</summary>
     public static void MoveTo(SceneObject target, Vector3 position, float time, EaseType ease = EaseType.Linear) =>
         Add(new MoveTweener(target, position, time, ease));
 
-    /// <summary>Scales to a local scale.</summary>
+    /// <summary>Scales to a local scale over <paramref name="time"/> seconds, from the scale when the tween starts.</summary>
     public static void ScaleTo(SceneObject target, Vector3 scale, float time, EaseType ease = EaseType.Linear) =>
         Add(new ScaleTweener(target, scale, time, ease));
 
-    /// <summary>Hands a number running from <paramref name="from"/> to <paramref name="to"/> to <paramref name="onUpdate"/> each frame (fades).</summary>
-    /// <remarks>Lives as long as <paramref name="owner"/> is alive and active; the last update gets exactly <paramref name="to"/>.</remarks>
+    /// <summary>Hands a number running from <paramref name="from"/> to <paramref name="to"/> over <paramref name="time"/> seconds to <paramref name="onUpdate"/> each frame (fades).</summary>
+    /// <remarks>Lives as long as <paramref name="owner"/> is alive and active; the last call gets exactly <paramref name="to"/>, then <paramref name="onComplete"/> runs.</remarks>
     public static void Value(SceneObject owner, float from, float to, float time, Action<float> onUpdate,
         EaseType ease = EaseType.Linear, Action? onComplete = null) =>
         Add(new ValueTweener(owner, from, to, time, ease, onUpdate, onComplete));
@@ -50,6 +50,7 @@ public static class Tweens
             system.Stop(target);
     }
 
+    /// <summary>Whether the object has a tween waiting out its delay or running; false for one outside a scene.</summary>
     public static bool IsTweening(SceneObject target) =>
         target.Scene?.FindSystem<TweenSystem>()?.IsTweening(target) ?? false;
 

@@ -242,7 +242,7 @@ public sealed class PhysicsSceneTests
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 20; i++)
-                physics.FixedStep(Frame);
+                physics.PhysicsStep(Frame);
             fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 

@@ -17,7 +17,7 @@ namespace Driftwood.Game.Tests.Inventory;
 /// </remarks>
 internal sealed record InventoryRig(World World, UI_Inventory Inventory, NotificationManager Notifications, SceneObject[] Items)
 {
-    private static readonly Dictionary<char, int> _ids = new()
+    private static readonly Dictionary<char, int> Ids = new()
     {
         ['P'] = ItemIds.Plank,
         ['L'] = ItemIds.PalmLeaf,
@@ -36,13 +36,13 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         var notifications = NotificationPrefab.Build(canvas.Transform);
         var items = ItemTable.Build();
         var slots = layout.Split(',').Length;
-        var inventory = InventoryPrefab.Build(canvas.Transform, items, player, slotCount: slots);
+        var inventory = InventoryPrefab.Build(InventoryWindowPrefab.Build(canvas.Transform, slots), items, player);
         var rig = new InventoryRig(world, inventory, notifications, items);
         rig.Fill(layout);
         return rig;
     }
 
-    public static int IdOf(char letter) => _ids[letter];
+    public static int IdOf(char letter) => Ids[letter];
 
     /// <summary>Sets the slot lists to <paramref name="layout"/> without events, then redraws.</summary>
     public void Fill(string layout)
@@ -60,7 +60,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
     /// <summary>The slot lists in the layout text.</summary>
     public string Layout() => string.Join(",", Inventory.allSlots.Select((template, i) => template is null
         ? "-"
-        : _ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key
+        : Ids.Single(p => p.Value == template.GetComponent<UI_Item>()!.itemID).Key
           + Inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A scene object made from the table's template of that letter (what drifts, drops or is crafted).</summary>

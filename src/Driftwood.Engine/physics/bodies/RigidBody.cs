@@ -164,7 +164,7 @@ public sealed class RigidBody : Script
 
     public void AddTorque(Vector3 torque, ForceKind mode = ForceKind.Force)
     {
-        var step = FixedStep;
+        var step = PhysicsStep;
         _pending = mode switch
         {
             ForceKind.Force => _pending with { AngularImpulse = _pending.AngularImpulse + torque * step },
@@ -223,11 +223,11 @@ public sealed class RigidBody : Script
 
     private Vector3 ToImpulse(Vector3 force, ForceKind mode) => mode switch
     {
-        ForceKind.Force => force * FixedStep,
-        ForceKind.Acceleration => force * (Mass * FixedStep),
+        ForceKind.Force => force * PhysicsStep,
+        ForceKind.Acceleration => force * (Mass * PhysicsStep),
         ForceKind.Impulse => force,
         _ => force * Mass,
     };
 
-    private float FixedStep => SceneObject.World?.Time.StepDelta ?? 0.02f;
+    private float PhysicsStep => SceneObject.World?.Time.StepDelta ?? 0.02f;
 }

@@ -8,11 +8,11 @@ namespace Driftwood.Engine.Physics.Contacts;
 /// <summary>Which contact calls each behaviour type overrides, worked out once per type.</summary>
 internal static class ContactHooks
 {
-    private static readonly ConcurrentDictionary<Type, ContactHook> _hooks = new();
+    private static readonly ConcurrentDictionary<Type, ContactHook> Hooks = new();
 
     public static bool Overrides(Script behaviour, ContactHook hook) => (For(behaviour.GetType()) & hook) != 0;
 
-    private static ContactHook For(Type type) => _hooks.GetOrAdd(type, static t =>
+    private static ContactHook For(Type type) => Hooks.GetOrAdd(type, static t =>
         Flag(t, nameof(Script.OnTriggerBegin), typeof(Collider), ContactHook.TriggerBegin)
         | Flag(t, nameof(Script.OnTriggerStay), typeof(Collider), ContactHook.TriggerStay)
         | Flag(t, nameof(Script.OnTriggerEnd), typeof(Collider), ContactHook.TriggerEnd)
