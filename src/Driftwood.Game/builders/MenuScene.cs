@@ -126,11 +126,11 @@ public static class MenuScene
 
     private static void OverridePanel(Transform canvas, GameManager manager)
     {
-        var dialog = UiParts.Dialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.", DialogSize);
-        Bind(Button(dialog.Transform, "ButtonConfirmOverride", "New game", new(0.5f, 0f), new(-110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonConfirmOverride));
-        Bind(Button(dialog.Transform, "ButtonCancelOverride", "Keep it", new(0.5f, 0f), new(110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonCancelOverride));
-        dialog.SceneObject.SetActive(false);
-        manager.panelOverrideConfirm = dialog.SceneObject;
+        var (root, box) = UiParts.BackedDialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.", DialogSize);
+        Bind(Button(box.Transform, "ButtonConfirmOverride", "New game", new(0.5f, 0f), new(-110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonConfirmOverride));
+        Bind(Button(box.Transform, "ButtonCancelOverride", "Keep it", new(0.5f, 0f), new(110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonCancelOverride));
+        root.SetActive(false);
+        manager.panelOverrideConfirm = root;
     }
 
     private static void ConsentPanel(Transform canvas, GameManager manager)
