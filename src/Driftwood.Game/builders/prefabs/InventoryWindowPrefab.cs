@@ -49,6 +49,7 @@ public static class InventoryWindowPrefab
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         slot.SceneObject.AddComponent<UI_Slot>();
         AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
+        // Outlined: the count sits on icons of every colour, white plastic included.
+        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight).Outlined = true;
     }
 }
