@@ -26,8 +26,12 @@ internal static class Program
 
     private static int Play(HostOptions options)
     {
+        var folder = DataFolder.Resolve(options.DataFolder);
+        using var held = DataFolderLock.Take(folder);
+        if (!Usable(held))
+            return 1;
         var seed = options.Seed ?? Environment.TickCount;
-        using var host = new DesktopHost(DataFolder.Resolve(options.DataFolder), seed, RegisterScenes, new RaylibDevice(), paced: true);
+        using var host = new DesktopHost(folder, seed, RegisterScenes, new RaylibDevice(), paced: true);
         if (!host.StartFirstScene())
             return 1;
         host.RunUntilClosed();
@@ -41,8 +45,12 @@ internal static class Program
         var temporary = options.DataFolder is null ? Directory.CreateTempSubdirectory("driftwood-smoke-").FullName : null;
         try
         {
+            var folder = temporary ?? DataFolder.Resolve(options.DataFolder);
+            using var held = DataFolderLock.Take(folder);
+            if (!Usable(held))
+                return 1;
             var device = new ScriptedDevice();
-            using var host = new DesktopHost(temporary ?? DataFolder.Resolve(options.DataFolder), options.Seed ?? 1, RegisterScenes, device, paced: false);
+            using var host = new DesktopHost(folder, options.Seed ?? 1, RegisterScenes, device, paced: false);
             var passed = new SmokeRun(host, device, options.SmokeFolder!).Run();
             ReportFrames(options, host);
             return passed ? 0 : 1;
@@ -52,6 +60,14 @@ internal static class Program
             if (temporary is not null)
                 Directory.Delete(temporary, recursive: true);
         }
+    }
+
+    /// <summary>False, said in one line, when another copy has the folder; a folder that cannot be locked at all is only warned about.</summary>
+    private static bool Usable(DataFolderLock held)
+    {
+        if (held.Problem is { } problem)
+            Console.Error.Write(problem + "\n");
+        return !held.IsInUse;
     }
 
     private static void ReportFrames(HostOptions options, DesktopHost host)

@@ -29,6 +29,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly AudioOut _audio;
     private readonly bool _paced;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FrameGuard _guard = new();
+    private readonly Action _playFrame;
     private double _frameStart = double.NaN;
 
     /// <param name="dataFolder">Preferences, saves and the log file go here.</param>
@@ -51,6 +53,7 @@ internal sealed class DesktopHost : IDisposable
         _canvas = new CanvasPainter();
         _audio = new AudioOut();
         registerScenes(World);
+        _playFrame = PlayFrame;
     }
 
     public World World { get; }
@@ -73,12 +76,12 @@ internal sealed class DesktopHost : IDisposable
         return true;
     }
 
-    /// <summary>Plays until the window closes or the game quits.</summary>
+    /// <summary>Plays until the window closes or the game quits; a frame that throws is logged and the next one runs.</summary>
     public void RunUntilClosed()
     {
         while (!ShouldClose)
         {
-            Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+            _guard.Run(_playFrame);
             PollUntilNextFrame();
         }
     }
@@ -96,14 +99,21 @@ internal sealed class DesktopHost : IDisposable
         var stepped = Milliseconds;
         _cursor.Apply(World.Cursor);
         Raylib.BeginDrawing();
-        DrawWorld();
-        if (World.Cursor.Locked)
-            AimPoint.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _canvas.Draw(World, Raylib.GetScreenHeight());
-        beforePresent?.Invoke();
-        // Presents, then polls the devices.
-        Raylib.EndDrawing();
-        _input.Collect();
+        try
+        {
+            DrawWorld();
+            if (World.Cursor.Locked)
+                AimPoint.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _canvas.Draw(World, Raylib.GetScreenHeight());
+            beforePresent?.Invoke();
+        }
+        finally
+        {
+            // Ending the frame presents it and reads the window's events: without it a failing draw could never be
+            // closed. What the poll read is gathered at once, before another poll can replace it.
+            Raylib.EndDrawing();
+            _input.Collect();
+        }
         Stats.AddWork(stepped - start, Milliseconds - stepped);
         _audio.Update(World);
     }
@@ -147,6 +157,8 @@ internal sealed class DesktopHost : IDisposable
     }
 
     private double Milliseconds => _clock.Elapsed.TotalMilliseconds;
+
+    private void PlayFrame() => Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
 
     /// <summary>Waits out the game's frame rate cap, polling the devices meanwhile so a click between two frames is seen.</summary>
     /// <remarks>The drawing library keeps no queue of mouse clicks: one released before the next poll would be lost.</remarks>

@@ -18,7 +18,7 @@ internal sealed class TextPainter(FontSet fonts)
 
     /// <summary>Draws <paramref name="content"/> in <paramref name="rect"/> (local units, y up); returns the end of the last line, for a caret.</summary>
     /// <remarks>An <paramref name="outline"/> colour draws a rim around every glyph first.</remarks>
-    public Vector2 Draw(string content, Rect rect, float localSize, TextAnchor alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color,
+    public Vector2 Draw(string content, Rect rect, float localSize, Alignment alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color,
         RlColor? outline = null)
     {
         var scale = frame.Scale;

@@ -46,6 +46,8 @@ public static class SeaScene
         GameLayers.Register();
         SeaLook.Apply();
         UiStyle.Apply();
+        // Before any component, so the analytics service is started before any first frame sends an event.
+        ServicesPrefab.Build();
         Sun();
         SeaSurface();
         Borders();
@@ -60,7 +62,6 @@ public static class SeaScene
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
-        ServicesPrefab.Build();
     }
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>

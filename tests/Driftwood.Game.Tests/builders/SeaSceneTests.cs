@@ -86,7 +86,7 @@ public sealed class SeaSceneTests
         Assert.Equal((0f, 1f), (s.sliderHealth!.MinValue, s.sliderHealth.MaxValue));
         Assert.All((Image[])[s.barHealth!, s.barHunger!, s.barThirst!], bar => Assert.NotNull(bar.Transform.Parent!.GetComponent<Image>()));
         Assert.Same(c.hotbar, Canvas.Find(GameCanvasPrefab.HotBarName)!.SceneObject);
-        Assert.False(SceneObject.Find(GameCanvasPrefab.BloodyScreenName)!.GetComponent<Image>()!.RaycastTarget);
+        Assert.False(SceneObject.Find(GameCanvasPrefab.BloodyScreenName)!.GetComponent<Image>()!.CatchesPointer);
     }
 
     [Theory]

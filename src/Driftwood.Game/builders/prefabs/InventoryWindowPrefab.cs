@@ -48,8 +48,8 @@ public static class InventoryWindowPrefab
         var slot = UiRect.Create("Slot " + index, holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         slot.SceneObject.AddComponent<UI_Slot>();
-        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
+        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, catchesPointer: false);
         // Outlined: the count sits on icons of every colour, white plastic included.
-        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight).Outlined = true;
+        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.BottomRight).Outlined = true;
     }
 }

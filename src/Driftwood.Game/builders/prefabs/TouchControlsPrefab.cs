@@ -74,9 +74,9 @@ public static class TouchControlsPrefab
     {
         var rect = At(ConsumeButtonName, parent, BottomRight, ConsumeCentre, new Vector2(ConsumeSize));
         var face = AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
-        AddImage(Inset("Icon", rect.Transform, 16f), ConsumeSprite, Color.White, raycastTarget: false);
+        AddImage(Inset("Icon", rect.Transform, 16f), ConsumeSprite, Color.White, catchesPointer: false);
         var label = At("Text", rect.Transform, BottomCentre, new Vector2(0f, -14f), new Vector2(ConsumeSize, 24f));
-        AddLabel(label, "Use item", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+        AddLabel(label, "Use item", UiStyle.FontSmall, Alignment.Center);
         rect.SceneObject.AddComponent<Button>().TargetVisual = face;
         rect.SceneObject.SetActive(false);
         return rect.SceneObject;
