@@ -15,7 +15,6 @@ namespace Driftwood.Desktop.App;
 /// <summary>The game in a window: one world stepped with the frame time, drawn, heard and fed from the devices.</summary>
 internal sealed class DesktopHost : IDisposable
 {
-    private const string LogFileName = "driftwood.log";
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
     private const float LongestFrame = 0.1f;
@@ -138,20 +137,24 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Echoes the log to standard error and the data folder's log file, including what the world logged while opening.</summary>
+    /// <summary>Echoes the log to standard error and a fresh log file in the data folder, including what the world logged while opening.</summary>
     private void RouteLog(string dataFolder)
     {
         var early = World.Log.Lines.ToArray();
         World.Log.Clear();
         World.Log.ToStandardError = true;
+        World.Log.FileSizeCap = LogFiles.Cap;
+        var notMoved = LogFiles.KeepPrevious(dataFolder);
         try
         {
-            World.Log.OpenFile(Path.Combine(dataFolder, LogFileName));
+            World.Log.OpenFile(Path.Combine(dataFolder, LogFiles.Current));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not open the log file in '{dataFolder}': {e.Message}. Logging to standard error only.");
         }
+        if (notMoved is not null)
+            Log.Warning(notMoved);
         foreach (var line in early)
             World.Log.Write(line.Level, line.Text);
     }
