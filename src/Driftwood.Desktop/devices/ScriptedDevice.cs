@@ -20,6 +20,7 @@ internal sealed class ScriptedDevice : IInputDevice
     private Vector2 _moved;
     private float _wheel;
 
+    /// <summary>A finger on the screen at <see cref="Pointer"/>.</summary>
     public bool IsTouching { get; set; }
 
     public Vector2 Pointer { get; private set; }

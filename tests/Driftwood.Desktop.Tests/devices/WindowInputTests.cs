@@ -93,15 +93,31 @@ public sealed class WindowInputTests
         rig.Device.MoveBy(new Vector2(3f, 1f));
         rig.Poll();
         rig.Device.MoveBy(new Vector2(4f, -2f));
+        rig.Device.Scroll(1f);
         rig.Device.Type("ra");
         rig.Poll();
+        rig.Device.Scroll(2f);
         rig.Device.Type("ft");
         rig.Poll();
 
         rig.Step();
 
         Assert.Equal(new Vector2(7f, -1f), rig.World.Input.MouseDelta);
+        Assert.Equal(3f, rig.World.Input.MouseWheel);
         Assert.Equal("raft", rig.World.Input.TypedText);
+    }
+
+    [Fact]
+    public void Finger_OnTheScreen_HoldsTheLeftButtonWhereItTouches()
+    {
+        using var rig = new Rig();
+        rig.Device.MoveTo(new Vector2(100f, 50f));
+        rig.Device.IsTouching = true;
+
+        var frames = rig.Frames(2, Channels["left button"].Read);
+
+        Assert.Equal(["pressed held", "held"], frames);
+        Assert.Equal(new Vector2(100f, 50f), rig.World.Input.PointerTopDown);
     }
 
     [Fact]
