@@ -46,6 +46,8 @@ internal sealed class DesktopHost : IDisposable
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
         World.Platform.UrlOpener = PlatformState.OpenWithSystemHandler;
+        // The adverts here are local placeholders that need no network, so the rewarded revive stays pressable.
+        World.Platform.Reachability = NetworkReachability.ReachableViaLocalArea;
         World.Input.DeviceMap = new DesktopInputMap(World.Cursor);
         _scene = new SceneRenderer();
         _blur = new BlurPass();

@@ -56,7 +56,9 @@ public static class SeaScene
         var player = PlayerPrefab.Create(PlayerStats.RevivePoint);
         var stats = player.GetComponent<PlayerStats>()!;
         var canvas = GameCanvasPrefab.Build(stats);
-        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>());
+        var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
+        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>(), hotbarRow);
+        TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);

@@ -1,4 +1,3 @@
-using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Sdk.Tracker;
 
@@ -20,15 +19,6 @@ public sealed class Test : Script
         }
         SceneObject.KeepAcrossLoads();
         instance = this;
-        try
-        {
-            using var activity = PlatformActivity.Current();
-            InstallReferrer.initReferrer(activity);
-        }
-        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException)
-        {
-            // A refused tracker call ends the creation step; the game goes on.
-            Log.Warning($"Tracker call failed: {e.Message}");
-        }
+        TrackerCall.Run(InstallReferrer.initReferrer);
     }
 }

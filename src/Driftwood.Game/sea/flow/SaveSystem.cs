@@ -123,7 +123,9 @@ public sealed class SaveSystem : Script
         var n = 0;
         foreach (var record in FindAll<UI_Item>())
         {
-            if (record.HasTag(UI_Inventory.ResourceTag) || placedBySpawners.Contains(record.SceneObject))
+            // Every start hands out the starting tools again, so a dropped one saved here would multiply.
+            if (record.HasTag(UI_Inventory.ResourceTag) || StartingTools.Contains(record.itemID)
+                || placedBySpawners.Contains(record.SceneObject))
                 continue;
             var station = record.GetComponent<ConsumableStationSctipt>();
             var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);

@@ -296,6 +296,20 @@ public sealed class SaveSystemTests
         Assert.True(Vector3.Distance(new Vector3(-2f, -0.5f, 3.25f), foundation.Transform.Position) < 1e-5f);
     }
 
+    [Theory]
+    [InlineData(ItemIds.Hook, false)]
+    [InlineData(ItemIds.Hammer, false)]
+    [InlineData(ItemIds.Plank, true)]
+    public void Constructions_ADroppedStartingTool_IsNotSaved_SinceEveryStartGivesItAgain(int itemID, bool saved)
+    {
+        using var game = NewGame("-");
+        game.Place(itemID, new Vector3(1f, 0.5f, 1f), 0f);
+
+        game.Save.SaveScene(false, false, true);
+
+        Assert.Equal(saved, game.World.Prefs.HasKey("0"));
+    }
+
     [Fact]
     public void SaveOfThree_AfterASaveOfFive_LoadsExactlyThree()
     {
