@@ -51,7 +51,11 @@ public static class Sprites
     public static void Register(Sprite sprite) => Registry.Register(sprite);
 
     /// <summary>The icon of an item: a rounded square in its colour with its initials; the same sprite for the same name and colour.</summary>
-    public static Sprite ForItem(string itemName, Color color) => Registry.ItemIcon(itemName, color);
+    public static Sprite ForItem(string itemName, Color color) => ForItem(itemName, color, Initials(itemName), SpriteShape.RoundedRect);
+
+    /// <summary>The icon of an item: a tile of <paramref name="shape"/> in its colour with <paramref name="glyph"/> on it, drawn dark on pale tiles and white on dark ones.</summary>
+    /// <remarks>The same sprite for the same name, colour, glyph and shape, per world.</remarks>
+    public static Sprite ForItem(string itemName, Color color, string glyph, SpriteShape shape) => Registry.ItemIcon(itemName, color, glyph, shape);
 
     /// <summary>"Wooden Plank" gives "WP", "Plank" gives "Pl", an empty name "?".</summary>
     public static string Initials(string name)
@@ -67,14 +71,14 @@ public static class Sprites
         return string.Concat(char.ToUpperInvariant(words[0][0]), char.ToUpperInvariant(words[1][0]));
     }
 
-    internal static Sprite MakeItemIcon(string itemName, Color color) => new()
+    internal static Sprite MakeItemIcon(string itemName, Color color, string glyph, SpriteShape shape) => new()
     {
         Name = "Item " + itemName,
         Width = ItemIconSize,
         Height = ItemIconSize,
-        Shape = SpriteShape.RoundedRect,
+        Shape = shape,
         Color = color,
-        Glyph = Initials(itemName),
+        Glyph = glyph,
         GlyphColor = IsLight(color) ? new Color(0.1f, 0.1f, 0.1f) : Color.White,
     };
 

@@ -27,4 +27,7 @@ public sealed class Text : UiVisual
     public bool Wrap { get; set; } = true;
 
     public bool Bold { get; set; }
+
+    /// <summary>Drawn with a dark rim, so it reads on any colour under it (a count on an item icon).</summary>
+    public bool Outlined { get; set; }
 }
