@@ -3,6 +3,7 @@ using System.Globalization;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Flow;
 
 namespace Driftwood.Bench;
 
@@ -23,7 +24,7 @@ internal static class FrameBench
     {
         using var world = new World(new WorldOptions { Seed = 1 });
         GameScenes.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScenes.Sea);
+        world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
         AddDrift(driftMultiplier - 1);
         world.RunSeconds(WarmUpSeconds, Frame);

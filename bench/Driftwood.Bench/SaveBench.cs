@@ -19,7 +19,7 @@ internal static class SaveBench
         {
             using var world = new World(new WorldOptions { Seed = 1, PrefsFolder = folder });
             GameScenes.Register(world.Scenes);
-            world.Scenes.LoadNow(GameScenes.Sea);
+            world.Scenes.LoadNow(GameScene.Sea);
             world.Step(1f / 60f);
             var save = SceneObject.FindFirst<SaveSystem>()!;
             FillInventory(SceneObject.FindFirst<UI_Inventory>()!);

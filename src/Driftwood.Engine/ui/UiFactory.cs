@@ -7,16 +7,23 @@ using Driftwood.Engine.UI.Touch;
 
 namespace Driftwood.Engine.UI;
 
-/// <summary>Builds canvases and dresses rectangles as the standard controls, in the house look, for scenes built in code.</summary>
+/// <summary>Builds canvases and dresses rectangles as the standard controls, in the world's <see cref="UiLook"/>, for scenes built in code.</summary>
 /// <remarks>
 /// Make the rectangle with <see cref="UiRect.Create(string, Transform?, Vector2, Vector2, Vector2, Vector2, Vector2?)"/>,
-/// then add a control to it here. Child objects get the names the controls are usually looked up by
-/// ("Text", "Background", "Fill Area/Fill", "Handle Slide Area/Handle", "Checkmark", "Placeholder").
+/// <see cref="At"/> or <see cref="Inset(string, Transform, float)"/>, then add a control to it here. Child objects get the
+/// names the controls are usually looked up by ("Text", "Background", "Fill Area/Fill", "Handle Slide Area/Handle",
+/// "Checkmark", "Placeholder").
 /// </remarks>
 public static class UiFactory
 {
     private const float HandleSize = 24f;
-    private const float FieldInset = 10f;
+
+    private static readonly Vector2 FieldInset = new(10f, 5f);
+
+    // Touch areas draw nothing but must still catch the pointer.
+    private static readonly Color TouchAreaColor = Color.Clear;
+
+    private static UiLook Look => World.Current.Service<UiLook>();
 
     /// <summary>A root canvas object with the reference resolution of 1280 by 720.</summary>
     public static Canvas CreateCanvas(string name = "Canvas", int sortOrder = 0)
@@ -28,34 +35,49 @@ public static class UiFactory
         return canvas;
     }
 
-    /// <summary>A dark translucent panel with round corners.</summary>
-    public static Image AddPanel(UiRect rect, Color? color = null) =>
-        AddImage(rect, Sprites.Panel, color ?? UiStyle.PanelColor, ImageType.Sliced);
+    /// <summary>A rectangle of a fixed size whose pivot (the centre unless given) sits at <paramref name="position"/> from one anchor point.</summary>
+    public static UiRect At(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
+        UiRect.Create(name, parent, anchor, anchor, position, size, pivot);
 
-    public static Image AddImage(UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple)
+    /// <summary>A child rectangle inset from every edge of its parent by <paramref name="inset"/>.</summary>
+    public static UiRect Inset(string name, Transform parent, float inset) => Inset(name, parent, new Vector2(inset));
+
+    /// <summary>A child rectangle inset from its parent's left and right edges by x and from its top and bottom by y.</summary>
+    public static UiRect Inset(string name, Transform parent, Vector2 inset) =>
+        UiRect.Create(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, -2f * inset);
+
+    /// <summary>A panel with round corners, in the look's panel colour unless given.</summary>
+    public static Image AddPanel(UiRect rect, Color? color = null) =>
+        AddImage(rect, Sprites.Panel, color ?? Look.PanelColor, ImageType.Sliced);
+
+    /// <summary>An image, white unless given; one that is no <paramref name="raycastTarget"/> lets the pointer through.</summary>
+    public static Image AddImage(
+        UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple, bool raycastTarget = true)
     {
         var image = rect.SceneObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color ?? Color.White;
         image.Type = type;
+        image.RaycastTarget = raycastTarget;
         return image;
     }
 
+    /// <summary>A text in the look's colour, at the look's size unless given.</summary>
     public static Text AddLabel(
-        UiRect rect, string content, int fontSize = UiStyle.FontMedium, TextAnchor alignment = TextAnchor.MiddleCenter)
+        UiRect rect, string content, int? fontSize = null, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = rect.SceneObject.AddComponent<Text>();
         text.Content = content;
-        text.FontSize = fontSize;
+        text.FontSize = fontSize ?? Look.FontSize;
         text.Alignment = alignment;
-        text.Color = UiStyle.TextColor;
+        text.Color = Look.TextColor;
         return text;
     }
 
     /// <summary>An accent-coloured button with a centred label in a child "Text".</summary>
     public static Button AddButton(UiRect rect, string label)
     {
-        AddImage(rect, Sprites.Panel, UiStyle.AccentColor, ImageType.Sliced);
+        AddImage(rect, Sprites.Panel, Look.AccentColor, ImageType.Sliced);
         var button = rect.SceneObject.AddComponent<Button>();
         var text = AddLabel(UiRect.CreateStretched("Text", rect.Transform), label);
         text.Bold = true;
@@ -66,10 +88,10 @@ public static class UiFactory
     public static Slider AddSlider(UiRect rect, float minValue = 0f, float maxValue = 1f, bool wholeNumbers = false)
     {
         var background = Child("Background", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
-        AddImage(background, Sprites.Panel, UiStyle.MutedColor, ImageType.Sliced);
+        AddImage(background, Sprites.Panel, Look.MutedColor, ImageType.Sliced);
         var fillArea = Child("Fill Area", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
         var fill = Child("Fill", fillArea, Vector2.Zero, Vector2.One, Vector2.Zero);
-        AddImage(fill, Sprites.Panel, UiStyle.AccentColor, ImageType.Sliced);
+        AddImage(fill, Sprites.Panel, Look.AccentColor, ImageType.Sliced);
         // Inset by half a handle so the handle stays on the track at both ends.
         var slideArea = Child("Handle Slide Area", rect, Vector2.Zero, Vector2.One, new Vector2(-HandleSize, 0f));
         var handle = Child("Handle", slideArea, Vector2.Zero, Vector2.One, new Vector2(HandleSize, 0f));
@@ -90,11 +112,11 @@ public static class UiFactory
     {
         var box = UiRect.Create("Background", rect.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f),
             new Vector2(16f, 0f), new Vector2(32f, 32f));
-        var boxImage = AddImage(box, Sprites.Panel, UiStyle.PanelColor, ImageType.Sliced);
+        var boxImage = AddImage(box, Sprites.Panel, Look.PanelColor, ImageType.Sliced);
         var check = Child("Checkmark", box, Vector2.Zero, Vector2.One, new Vector2(-6f, -6f));
-        var checkImage = AddImage(check, Sprites.Checkmark, UiStyle.AccentColor);
+        var checkImage = AddImage(check, Sprites.Checkmark, Look.AccentColor);
         var labelRect = UiRect.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
-        AddLabel(labelRect, label, UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        AddLabel(labelRect, label, alignment: TextAnchor.MiddleLeft);
 
         var toggle = rect.SceneObject.AddComponent<Toggle>();
         toggle.TargetVisual = boxImage;
@@ -107,9 +129,9 @@ public static class UiFactory
     public static InputField AddInputField(UiRect rect, string placeholder = "")
     {
         AddPanel(rect);
-        var hint = AddLabel(Inset("Placeholder", rect), placeholder, UiStyle.FontMedium, TextAnchor.MiddleLeft);
-        hint.Color = UiStyle.MutedColor;
-        var text = AddLabel(Inset("Text", rect), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        var hint = AddLabel(Inset("Placeholder", rect.Transform, FieldInset), placeholder, alignment: TextAnchor.MiddleLeft);
+        hint.Color = Look.MutedColor;
+        var text = AddLabel(Inset("Text", rect.Transform, FieldInset), "", alignment: TextAnchor.MiddleLeft);
         text.Wrap = false;
 
         var field = rect.SceneObject.AddComponent<InputField>();
@@ -121,7 +143,7 @@ public static class UiFactory
     /// <summary>A floating joystick over the whole rectangle, with a ring that appears where it is pressed.</summary>
     public static Joystick AddJoystick(UiRect area, float diameter = 180f)
     {
-        AddImage(area, null, UiStyle.TouchAreaColor);
+        AddImage(area, null, TouchAreaColor);
         var background = UiRect.Create("Background", area.Transform, Vector2.Zero, Vector2.Zero,
             new Vector2(diameter, diameter), new Vector2(diameter, diameter));
         AddImage(background, Sprites.Ring, new Color(1f, 1f, 1f, 0.35f));
@@ -139,7 +161,7 @@ public static class UiFactory
     /// <summary>A see-through look area.</summary>
     public static Touchpad AddTouchpad(UiRect area, float sensitivity = 0.1f)
     {
-        AddImage(area, null, UiStyle.TouchAreaColor);
+        AddImage(area, null, TouchAreaColor);
         var pad = area.SceneObject.AddComponent<Touchpad>();
         pad.Sensitivity = sensitivity;
         return pad;
@@ -149,7 +171,7 @@ public static class UiFactory
     public static TouchButton AddTouchButton(UiRect rect, string buttonName, string label)
     {
         AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
-        AddLabel(UiRect.CreateStretched("Text", rect.Transform), label, UiStyle.FontSmall).Bold = true;
+        AddLabel(UiRect.CreateStretched("Text", rect.Transform), label, Look.SmallFontSize).Bold = true;
         var button = rect.SceneObject.AddComponent<TouchButton>();
         button.ButtonName = buttonName;
         return button;
@@ -157,7 +179,4 @@ public static class UiFactory
 
     private static UiRect Child(string name, UiRect parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 sizeDelta) =>
         UiRect.Create(name, parent.Transform, anchorMin, anchorMax, Vector2.Zero, sizeDelta);
-
-    private static UiRect Inset(string name, UiRect parent) =>
-        Child(name, parent, Vector2.Zero, Vector2.One, new Vector2(-2f * FieldInset, -FieldInset));
 }

@@ -22,8 +22,12 @@ public static class MenuScene
     public static void Build()
     {
         GameLayers.Register();
+        SeaLook.Apply();
+        UiStyle.Apply();
         ServicesPrefab.Build();
-        Stage();
+        Sun();
+        MenuCamera();
+        Raft();
         var canvas = UiFactory.CreateCanvas().Transform;
         var manager = new SceneObject("GameManager").AddComponent<GameManager>();
         MainPanel(canvas, manager);
@@ -32,20 +36,25 @@ public static class MenuScene
         ConsentPanel(canvas, manager);
     }
 
-    /// <summary>The camera sways around the origin, so the raft sits just in front of it, below the horizon.</summary>
-    private static void Stage()
+    private static void Sun()
     {
-        World.Current.Service<RenderSettings>().SeaEnabled = true;
         var sun = new SceneObject("Sun");
         sun.Transform.EulerAngles = new Vector3(50f, 30f, 0f);
         sun.AddComponent<Light>().Intensity = 1.1f;
+    }
 
+    /// <summary>The camera sways around the origin, so the raft sits just in front of it, below the horizon.</summary>
+    private static void MenuCamera()
+    {
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0f, 3.2f, -7f);
         camera.Transform.EulerAngles = new Vector3(14f, 0f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 60f;
         camera.AddComponent<CameraRoundMovement>();
+    }
 
+    private static void Raft()
+    {
         var raft = new SceneObject("Raft");
         raft.Transform.Position = new Vector3(0f, 0.1f, 2f);
         raft.Transform.EulerAngles = new Vector3(0f, 20f, 0f);
@@ -104,7 +113,7 @@ public static class MenuScene
     private static void LoadPanel(Transform canvas, GameManager manager)
     {
         var panel = UiRect.CreateStretched("Loading", canvas);
-        UiFactory.AddPanel(panel, UiParts.DialogColor);
+        UiFactory.AddPanel(panel, UiStyle.DialogColor);
         var text = UiRect.Create("LoadingText", panel.Transform, Center, Center, Vector2.Zero, new(600f, 80f));
         manager.loadingText = UiFactory.AddLabel(text, "Loading... 0%", UiStyle.FontLarge);
         panel.SceneObject.SetActive(false);

@@ -5,6 +5,7 @@ using Driftwood.Engine.Rendering;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 
@@ -12,8 +13,10 @@ namespace Driftwood.Game.Builders;
 
 /// <summary>Scene 1: the open sea with the starting raft, the player, the drifting resources and the game canvas.</summary>
 /// <remarks>
-/// The sea is a solid slab whose top is the water line, y = 0. Drifting things enter upstream (x in [-45, 45],
-/// z in [35, 45]) and float towards -z; "Border" triggers ring the play area well outside that band and the raft.
+/// The sea is a solid slab whose top is the water line, y = 0. Drifting things enter upstream, in the
+/// <see cref="DriftBand"/>, and float towards -z; "Border" triggers ring the play area well outside that band and the
+/// raft. The list below is everything the scene holds, in scene order; the death screen follows the canvas so it is
+/// drawn over all of it.
 /// </remarks>
 public static class SeaScene
 {
@@ -41,30 +44,32 @@ public static class SeaScene
     public static void Build()
     {
         GameLayers.Register();
-        Sky();
+        SeaLook.Apply();
+        UiStyle.Apply();
+        Sun();
         SeaSurface();
         Borders();
         var allItems = ItemTable.Build();
         var deckTop = StartingRaft(allItems[ItemIds.Foundation]);
         var player = PlayerPrefab.Create(PlayerStats.RevivePoint);
-        GameCanvasPrefab.Build(allItems, player);
+        var stats = player.GetComponent<PlayerStats>()!;
+        var canvas = GameCanvasPrefab.Build(stats);
+        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>());
+        stats.panelDie = DeathScreenPrefab.Build(canvas);
+        canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
         ServicesPrefab.Build();
     }
 
-    /// <summary>The world's sky, fog and sea surface, and a high sun from the front left along the settings' sun.</summary>
-    private static void Sky()
+    /// <summary>A high sun from the front left, along the sea look's sun.</summary>
+    private static void Sun()
     {
-        var look = World.Current.Service<RenderSettings>();
-        look.SeaEnabled = true;
-        look.SeaLevel = 0f;
-        look.FogEnabled = true;
         var sun = new SceneObject(SunName);
-        sun.Transform.Rotation = Rotations.LookRotation(look.SunDirection);
+        sun.Transform.Rotation = Rotations.LookRotation(SeaLook.SunDirection);
         var light = sun.AddComponent<Light>();
-        light.Color = look.SunColor;
+        light.Color = SeaLook.SunColor;
         light.Intensity = 1.1f;
     }
 

@@ -12,12 +12,6 @@ namespace Driftwood.Game.Inventory;
 // What goes in and out of the slots: the pick-up, counting and removal, and the carried weight.
 public sealed partial class UI_Inventory
 {
-    // The upstream band where drifting resources enter the sea.
-    private const float UpstreamHalfWidth = 45f;
-    private const float UpstreamHeight = -0.02f;
-    private const float UpstreamNear = 35f;
-    private const float UpstreamFar = 45f;
-
     // The factor the player was slowed by, so the undo matches it even if the setting changed meanwhile.
     private float _appliedSpeedFactor = 1f;
     private bool _speedFactorRefused;
@@ -162,15 +156,10 @@ public sealed partial class UI_Inventory
         if (item.IsTemplate)
             return;
         if (item.HasTag(ResourceTag))
-            item.Transform.Position = UpstreamPoint();
+            item.Transform.Position = DriftBand.RandomPoint();
         else
             Destroy(item);
     }
-
-    private static Vector3 UpstreamPoint() => new(
-        Random.Range(-UpstreamHalfWidth, UpstreamHalfWidth),
-        UpstreamHeight,
-        Random.Range(UpstreamNear, UpstreamFar));
 
     private bool Holds(int slot, int itemID) => allSlots[slot]?.GetComponent<UI_Item>() is { } record && record.itemID == itemID;
 

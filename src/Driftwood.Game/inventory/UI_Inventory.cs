@@ -154,19 +154,32 @@ public sealed partial class UI_Inventory : Script
     }
 
     /// <summary>An open panel frees the cursor, stops the player and blurs the view; closing undoes it.</summary>
+    /// <remarks>
+    /// With a game canvas its open panels and the player's life decide instead, so a close while another panel is
+    /// open, or over the death screen, gives nothing back.
+    /// </remarks>
     public void ToggleIn(bool open)
+    {
+        if (gameCanvas.IsAlive())
+            gameCanvas.PanelsChanged();
+        else
+            SetPlaying(!open);
+    }
+
+    /// <summary>The one switch of play: the player's controller, a sharp view and a locked cursor, or none of them.</summary>
+    public void SetPlaying(bool playing)
     {
         if (hideCursor)
         {
-            Cursor.Locked = !open;
-            Cursor.Visible = open;
+            Cursor.Locked = playing;
+            Cursor.Visible = !playing;
         }
         if (!disableComponentOnToggle)
             return;
         if (ComponentOn<PlayerController>(0) is { } controller)
-            controller.Enabled = !open;
+            controller.Enabled = playing;
         if (ComponentOn<BlurEffect>(1) is { } blur)
-            blur.Enabled = open;
+            blur.Enabled = !playing;
     }
 
     // The canvas keeps which panels are open, so its inventory button and this key must be one toggle.

@@ -4,9 +4,20 @@ namespace Driftwood.Engine.Tests.Audio;
 
 public sealed class AudioClipTests
 {
-    public static TheoryData<string> RecipeNames => [.. typeof(AudioRecipes).GetProperties().Select(p => p.Name)];
+    /// <summary>One recipe of each kind: a leaf of either sort, a mix with a delayed part, and a seamless loop.</summary>
+    private static readonly Dictionary<string, AudioRecipe> Recipes = new()
+    {
+        ["noise"] = AudioRecipe.Noise(0.6f, 2500f, 6f) with { Highpass = 200f, Attack = 0.01f },
+        ["tone"] = AudioRecipe.Tone(660f, 990f, 0.08f, 20f, Waveform.Square) with { Volume = 0.35f },
+        ["mix"] = AudioRecipe.Mix(
+            AudioRecipe.Noise(0.12f, 600f, 30f),
+            AudioRecipe.Tone(110f, 60f, 0.1f, 35f) with { Delay = 0.05f, Volume = 0.6f }),
+        ["loop"] = AudioRecipe.Noise(4.25f, 700f, 0f) with { Swell = 0.25f, SwellDepth = 0.6f, Attack = 0f, Seamless = true },
+    };
 
-    private static AudioRecipe Recipe(string name) => (AudioRecipe)typeof(AudioRecipes).GetProperty(name)!.GetValue(null)!;
+    public static TheoryData<string> RecipeNames => [.. Recipes.Keys];
+
+    private static AudioRecipe Recipe(string name) => Recipes[name];
 
     [Theory]
     [MemberData(nameof(RecipeNames))]
@@ -26,7 +37,7 @@ public sealed class AudioClipTests
     [Fact]
     public void Synthesize_SameRecipe_SameSamples()
     {
-        Assert.Equal(AudioClip.Synthesize("a", AudioRecipes.Splash).Samples, AudioClip.Synthesize("b", AudioRecipes.Splash).Samples);
+        Assert.Equal(AudioClip.Synthesize("a", Recipe("mix")).Samples, AudioClip.Synthesize("b", Recipe("mix")).Samples);
     }
 
     [Fact]

@@ -12,9 +12,9 @@ public sealed class MenuSceneTests
     {
         var world = GameTestWorld.Create();
         GameScenes.Register(world.Scenes);
-        if (!world.Scenes.IsRegistered(GameScenes.Sea))
-            world.Scenes.Register(GameScenes.Sea, "Sea", () => new SceneObject("sea marker"));
-        world.Scenes.LoadNow(GameScenes.Menu);
+        if (!world.Scenes.IsRegistered(GameScene.Sea))
+            world.Scenes.Register(GameScene.Sea, "Sea", () => new SceneObject("sea marker"));
+        world.Scenes.LoadNow(GameScene.Menu);
         return world;
     }
 
@@ -62,7 +62,7 @@ public sealed class MenuSceneTests
         Click("ButtonNewGame");
         world.RunFrames(30);
 
-        Assert.Equal(GameScenes.Sea, world.ActiveScene.Index);
+        Assert.Equal(GameScene.Sea, world.ActiveScene.Index);
         Assert.Same(analytics, Analytics.instance);
         Assert.True(analytics.IsAlive());
     }

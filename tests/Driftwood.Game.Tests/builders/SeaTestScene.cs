@@ -28,7 +28,7 @@ internal sealed record SeaTestScene(World World)
     public static SeaTestScene Load(World world)
     {
         GameScenes.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScenes.Sea);
+        world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
         return new SeaTestScene(world);
     }

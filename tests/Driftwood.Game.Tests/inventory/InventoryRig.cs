@@ -36,7 +36,7 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
         var notifications = NotificationPrefab.Build(canvas.Transform);
         var items = ItemTable.Build();
         var slots = layout.Split(',').Length;
-        var inventory = InventoryPrefab.Build(canvas.Transform, items, player, slotCount: slots);
+        var inventory = InventoryPrefab.Build(InventoryWindowPrefab.Build(canvas.Transform, slots), items, player);
         var rig = new InventoryRig(world, inventory, notifications, items);
         rig.Fill(layout);
         return rig;

@@ -9,11 +9,14 @@ namespace Driftwood.Engine.UI.Drawing;
 /// </remarks>
 public sealed class Text : UiVisual
 {
+    /// <summary>The size of a text nobody sized, in canvas units.</summary>
+    public const int DefaultFontSize = 24;
+
     public Text() => RaycastTarget = false;
 
     public string Content { get; set; } = "";
 
-    public int FontSize { get; set; } = UiStyle.FontMedium;
+    public int FontSize { get; set; } = DefaultFontSize;
 
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.UI.Layout;
 /// <summary>Children in equal cells, row by row from the upper left; every child takes the cell size.</summary>
 public sealed class GridLayout : UiLayout
 {
-    public Vector2 CellSize { get; set; } = new(UiStyle.SlotSize, UiStyle.SlotSize);
+    public Vector2 CellSize { get; set; } = new(64f, 64f);
 
     /// <summary>Canvas units between columns (x) and rows (y).</summary>
     public Vector2 Spacing { get; set; }

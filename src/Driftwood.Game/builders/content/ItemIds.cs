@@ -1,7 +1,9 @@
+using Driftwood.Game.Inventory;
+
 namespace Driftwood.Game.Builders.Content;
 
 /// <summary>The ids of the item table, so scene code names items instead of numbers.</summary>
-/// <remarks>The game save and the death penalty leave out the five starting tools, <see cref="Hook"/> to <see cref="Hammer"/>.</remarks>
+/// <remarks>The five starting tools, <see cref="Hook"/> to <see cref="Hammer"/>, take the ids <see cref="StartingTools"/> leaves out of the save.</remarks>
 public static class ItemIds
 {
     public const int Plank = 0;
@@ -40,7 +42,4 @@ public static class ItemIds
     public const int Hammer = 33;
 
     public const int Count = 34;
-
-    /// <summary>The five tools every game starts with; never saved, never halved by the death penalty.</summary>
-    public static bool IsStartingTool(int itemID) => itemID is >= Hook and <= Hammer;
 }

@@ -21,9 +21,9 @@ public static class PlayerSounds
         return clips;
     }
 
-    public static AudioClip Jump() => AudioClip.Synthesize(JumpName, AudioRecipes.Hop);
+    public static AudioClip Jump() => AudioClip.Synthesize(JumpName, SoundRecipes.Hop);
 
-    public static AudioClip Land() => AudioClip.Synthesize(LandName, AudioRecipes.Land);
+    public static AudioClip Land() => AudioClip.Synthesize(LandName, SoundRecipes.Land);
 
     // A bare foot on planks: the same soft knock, a little lower or brighter and with its own grain each time.
     private static AudioClip Footstep(int variation) =>

@@ -1,16 +1,17 @@
 using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
-/// <summary>The game canvas's dialogs: options, back to the menu, the save notice, the present and the death screen.</summary>
+/// <summary>The game canvas's dialogs: options, back to the menu, the save notice and the present.</summary>
 /// <remarks>Each starts hidden, is handed to the canvas, and has its buttons bound to the canvas by name.</remarks>
 public static class GameCanvasPanels
 {
@@ -18,7 +19,6 @@ public static class GameCanvasPanels
     public const string BackToMenuName = "PanelBackToMenu";
     public const string SaveNotificationName = "PanelSaveNotification";
     public const string PresentName = "Present";
-    public const string DeathScreenName = "PanelDie";
 
     /// <summary>Range of the look sensitivity: from a slow drift to a quick flick.</summary>
     public const float MinSensitivity = 0.02f;
@@ -31,22 +31,22 @@ public static class GameCanvasPanels
     public static void Options(Transform canvas, GameCanvas game, float sensitivity)
     {
         var panel = At(OptionsName, canvas, Centre, Vector2.Zero, new Vector2(560f, 340f));
-        UiFactory.AddPanel(panel, DialogColor);
+        AddPanel(panel, UiStyle.DialogColor);
         var title = At("Title", panel.Transform, TopCentre, new Vector2(0f, -40f), new Vector2(400f, 50f));
-        UiFactory.AddLabel(title, "Options", UiStyle.FontLarge).Bold = true;
+        AddLabel(title, "Options", UiStyle.FontLarge).Bold = true;
         var row = new Vector2(440f, 40f);
         var label = At("LabelSensitivity", panel.Transform, Centre, new Vector2(-60f, 60f), new Vector2(320f, 30f));
-        AddText(label, "Look sensitivity (touch)", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddLabel(label, "Look sensitivity (touch)", UiStyle.FontSmall, TextAnchor.MiddleLeft);
         var value = At("TextSensitivity", panel.Transform, Centre, new Vector2(180f, 60f), new Vector2(80f, 30f));
-        game.textSensivity = AddText(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.MiddleRight);
+        game.textSensivity = AddLabel(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.MiddleRight);
 
-        var slider = UiFactory.AddSlider(At("SliderSensitivity", panel.Transform, Centre, new Vector2(0f, 20f), row),
+        var slider = AddSlider(At("SliderSensitivity", panel.Transform, Centre, new Vector2(0f, 20f), row),
             MinSensitivity, MaxSensitivity);
         slider.SetValueWithoutNotify(sensitivity);
         slider.OnValueChanged.Bind(game, nameof(GameCanvas.SliderSensitivityChange));
         game.sliderLookSensivity = slider;
 
-        var toggle = UiFactory.AddToggle(At("ToggleSeaSounds", panel.Transform, Centre, new Vector2(0f, -45f), row),
+        var toggle = AddToggle(At("ToggleSeaSounds", panel.Transform, Centre, new Vector2(0f, -45f), row),
             "Sea sound", isOn: true);
         toggle.OnValueChanged.Bind(game, nameof(GameCanvas.ToggleSeaSounds));
         game.toggleSeaSounds = toggle;
@@ -79,42 +79,12 @@ public static class GameCanvasPanels
     public static void Present(Transform canvas, GameCanvas game)
     {
         var panel = At(PresentName, canvas, TopCentre, new Vector2(0f, -110f), new Vector2(460f, 56f));
-        AddPanel(panel);
-        AddText(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, TextAnchor.MiddleCenter);
+        AddRoundPanel(panel);
+        AddLabel(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, TextAnchor.MiddleCenter);
         panel.SceneObject.AddComponent<UiGroup>();
         panel.SceneObject.AddComponent<NotificationDestroy>();
         game.present = Hidden(panel);
     }
 
-    /// <summary>The death screen over the whole canvas: it catches every press, so nothing under it can be used.</summary>
-    public static SceneObject DeathScreen(Transform canvas, GameCanvas game)
-    {
-        var screen = UiRect.CreateStretched(DeathScreenName, canvas);
-        AddImage(screen, null, new Color(0.08f, 0f, 0f, 0.78f));
-        var title = At("Title", screen.Transform, TopCentre, new Vector2(0f, -130f), new Vector2(800f, 90f));
-        UiFactory.AddLabel(title, "You died", 72).Bold = true;
-        var text = At("Message", screen.Transform, TopCentre, new Vector2(0f, -210f), new Vector2(800f, 40f));
-        UiFactory.AddLabel(text, "The sea took you. Your raft is still afloat.", UiStyle.FontMedium);
-
-        var column = At("Buttons", screen.Transform, Centre, new Vector2(0f, -70f), new Vector2(380f, 4f * 64f));
-        column.SceneObject.AddComponent<ColumnLayout>().Spacing = 12f;
-        var size = new Vector2(380f, 52f);
-        Bind(AddButton(column.Transform, "ButtonRevive", "Revive on the raft", Vector2.Zero, Vector2.Zero, size),
-            game, nameof(GameCanvas.ButtonEndGameRevive));
-        // Its advert comes with the ad router, which then pays the revive; until then it is shown but cannot be pressed.
-        AddButton(column.Transform, "ButtonReviveRewarded", "Revive, keep half (video)", Vector2.Zero, Vector2.Zero, size)
-            .Interactable = false;
-        Bind(AddButton(column.Transform, "ButtonRate", "Rate Driftwood", Vector2.Zero, Vector2.Zero, size), game, nameof(GameCanvas.ButtonRate));
-        Bind(AddButton(column.Transform, "ButtonEndGameBack", "Back to the menu", Vector2.Zero, Vector2.Zero, size),
-            game, nameof(GameCanvas.ButtonEndGameBack));
-        return Hidden(screen);
-    }
-
     private static void Bind(Button button, GameCanvas game, string method) => button.OnClick.Bind(game, method);
-
-    private static SceneObject Hidden(UiRect panel)
-    {
-        panel.SceneObject.SetActive(false);
-        return panel.SceneObject;
-    }
 }

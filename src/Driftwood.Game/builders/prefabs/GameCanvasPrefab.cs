@@ -1,21 +1,20 @@
 using System.Numerics;
-using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Rendering;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
-/// <summary>The sea scene's "Canvas" with its <see cref="GameCanvas"/>, the HUD, the inventory and every panel the canvas names.</summary>
+/// <summary>The sea scene's "Canvas" with its <see cref="GameCanvas"/>, the HUD and every window and dialog the canvas names.</summary>
 /// <remarks>
 /// Children are drawn in order, later on top: the hit flash lowest (the HUD stays readable through it), the
-/// notifications, the HUD groups, the windows and dialogs, and the death screen over everything. Windows that later
-/// parts fill are named, empty and hidden.
+/// notifications, the HUD groups, the windows and dialogs; the death screen, built next, goes over everything.
+/// Windows that later parts fill are named, empty and hidden.
 /// </remarks>
 public static class GameCanvasPrefab
 {
@@ -27,7 +26,6 @@ public static class GameCanvasPrefab
     public const string CraftingWindowName = "PanelCrafting";
     public const string StationPanelName = "PanelStation";
     public const string BuildingPanelName = "PanelBuilding";
-    public const string SeaSoundsName = "Sea Sounds";
 
     public const float DefaultSensitivity = 0.1f;
 
@@ -36,12 +34,11 @@ public static class GameCanvasPrefab
     // Red under the stats' white-and-alpha hit colour: the flash reads as blood, not as fog.
     private static readonly Sprite _bloodSprite = new() { Name = "Blood", Shape = SpriteShape.Rect, Color = new Color(0.7f, 0f, 0f) };
 
-    /// <summary>Builds the canvas and the inventory root, and hands the player's stats their bars, slider and die panel.</summary>
-    public static GameCanvas Build(SceneObject[] allItems, SceneObject player)
+    /// <summary>Builds the canvas and hands the player's stats their bars and health slider.</summary>
+    public static GameCanvas Build(PlayerStats stats)
     {
-        var canvas = UiFactory.CreateCanvas(CanvasName).Transform;
+        var canvas = CreateCanvas(CanvasName).Transform;
         var game = canvas.SceneObject.AddComponent<GameCanvas>();
-        var stats = player.GetComponent<PlayerStats>()!;
 
         BloodyScreen(canvas);
         NotificationPrefab.Build(canvas);
@@ -50,9 +47,8 @@ public static class GameCanvasPrefab
         game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
         game.hotbar = HotBar(canvas);
 
-        game.uiInventory = InventoryPrefab.Build(canvas, allItems, player, player.GetComponentInChildren<Camera>());
-        game.inventory = game.uiInventory.inventory;
-        DressInventoryWindow(UiRect.Of(game.inventory!), game, stats);
+        game.inventory = InventoryWindowPrefab.Build(canvas);
+        DressInventoryWindow(UiRect.Of(game.inventory), game, stats);
         game.Ui_CraftPanel = EmptyWindow(canvas, CraftingWindowName);
         game.consumableStation = EmptyWindow(canvas, StationPanelName);
         game.panelCraft = EmptyWindow(canvas, BuildingPanelName);
@@ -61,8 +57,6 @@ public static class GameCanvasPrefab
         GameCanvasPanels.BackToMenu(canvas, game);
         GameCanvasPanels.SaveNotification(canvas, game);
         GameCanvasPanels.Present(canvas, game);
-        stats.panelDie = GameCanvasPanels.DeathScreen(canvas, game);
-        game.seaSounds = SeaSounds();
         return game;
     }
 
@@ -119,12 +113,12 @@ public static class GameCanvasPrefab
     private static void DressInventoryWindow(UiRect window, GameCanvas game, PlayerStats stats)
     {
         var title = At("Title", window.Transform, TopCentre, new Vector2(0f, 26f), new Vector2(300f, 40f));
-        AddText(title, "Inventory", UiStyle.FontLarge, TextAnchor.MiddleCenter).Bold = true;
+        AddLabel(title, "Inventory", UiStyle.FontLarge, TextAnchor.MiddleCenter).Bold = true;
         AddButton(window.Transform, "ButtonCloseInventory", "X", Vector2.One, Vector2.Zero, new Vector2(40f, 40f))
             .OnClick.Bind(game, nameof(GameCanvas.ButtonInventory));
 
         var label = At("LabelHealth", window.Transform, BottomCentre, new Vector2(-140f, -26f), new Vector2(90f, 24f));
-        AddText(label, "Health", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddLabel(label, "Health", UiStyle.FontSmall, TextAnchor.MiddleLeft);
         VitalBarsPrefab.HealthSlider(At("SliderHealth", window.Transform, BottomCentre, new Vector2(40f, -26f), new Vector2(260f, 20f)), stats);
     }
 
@@ -133,14 +127,5 @@ public static class GameCanvasPrefab
         var window = UiRect.CreateStretched(name, canvas).SceneObject;
         window.SetActive(false);
         return window;
-    }
-
-    private static AudioSource SeaSounds()
-    {
-        var source = new SceneObject(SeaSoundsName).AddComponent<AudioSource>();
-        source.Clip = AudioClip.Synthesize("Sea", AudioRecipes.SeaLoop);
-        source.Loop = true;
-        source.Volume = 0.6f;
-        return source;
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -38,7 +39,7 @@ public static class NotificationPrefab
     private static SceneObject Template()
     {
         var root = UiRect.CreateTemplate("Notification", new Vector2(Width, Height));
-        AddPanel(root);
+        AddRoundPanel(root);
         root.SceneObject.AddComponent<UiGroup>();
         root.SceneObject.AddComponent<NotificationDestroy>();
 
@@ -49,11 +50,11 @@ public static class NotificationPrefab
         var badge = UiRect.Create("Badge", countGroup.Transform, Vector2.One, Vector2.One, new Vector2(-4f, -4f),
             new Vector2(34f, 22f), pivot: Vector2.One);
         AddImage(badge, Sprites.Panel, new Color(0f, 0f, 0f, 0.7f), raycastTarget: false);
-        AddText(UiRect.CreateStretched("Count", badge.Transform), "+1", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+        AddLabel(UiRect.CreateStretched("Count", badge.Transform), "+1", UiStyle.FontSmall, TextAnchor.MiddleCenter);
 
         var body = UiRect.Create("Body", root.Transform, Vector2.Zero, Vector2.One, new Vector2(Height / 2f, 0f),
             new Vector2(-Height - 8f, 0f));
-        AddText(UiRect.CreateStretched("Name", body.Transform), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        AddLabel(UiRect.CreateStretched("Name", body.Transform), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
         return root.SceneObject;
     }
 }

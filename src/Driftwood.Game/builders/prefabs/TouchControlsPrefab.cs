@@ -1,10 +1,11 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
 using Driftwood.Engine.UI.Touch;
+using Driftwood.Game.Builders.Content;
+using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -48,14 +49,14 @@ public static class TouchControlsPrefab
     public static Joystick Joystick(Transform parent)
     {
         var area = At(JoystickName, parent, BottomLeft, Vector2.Zero, new Vector2(420f, 380f), pivot: BottomLeft);
-        return UiFactory.AddJoystick(area);
+        return AddJoystick(area);
     }
 
     /// <summary>The look area; add the buttons after it so they lie over it.</summary>
     public static Touchpad Touchpad(Transform parent, float sensitivity)
     {
         var area = At(TouchpadName, parent, BottomRight, Vector2.Zero, new Vector2(620f, 440f), pivot: BottomRight);
-        return UiFactory.AddTouchpad(area, sensitivity);
+        return AddTouchpad(area, sensitivity);
     }
 
     /// <summary>The shared action button, the tools' trigger.</summary>
@@ -75,7 +76,7 @@ public static class TouchControlsPrefab
         var face = AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
         AddImage(Inset("Icon", rect.Transform, 16f), ConsumeSprite, Color.White, raycastTarget: false);
         var label = At("Text", rect.Transform, BottomCentre, new Vector2(0f, -14f), new Vector2(ConsumeSize, 24f));
-        AddText(label, "Use item", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+        AddLabel(label, "Use item", UiStyle.FontSmall, TextAnchor.MiddleCenter);
         rect.SceneObject.AddComponent<Button>().TargetVisual = face;
         rect.SceneObject.SetActive(false);
         return rect.SceneObject;
@@ -84,7 +85,7 @@ public static class TouchControlsPrefab
     private static SceneObject NamedButton(Transform parent, string input, string label, Vector2 centre)
     {
         var rect = At("Button" + input, parent, BottomRight, centre, new Vector2(ButtonSize));
-        UiFactory.AddTouchButton(rect, input, label);
+        AddTouchButton(rect, input, label);
         return rect.SceneObject;
     }
 }

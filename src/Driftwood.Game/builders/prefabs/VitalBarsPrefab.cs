@@ -1,11 +1,11 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Player;
-using static Driftwood.Game.Builders.Prefabs.UiParts;
+using static Driftwood.Engine.UI.UiFactory;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
@@ -46,7 +46,7 @@ public static class VitalBarsPrefab
     /// <summary>A display-only health slider, 0 to 1 as the stats expect, for <paramref name="stats"/>.</summary>
     public static Slider HealthSlider(UiRect rect, PlayerStats stats)
     {
-        var slider = UiFactory.AddSlider(rect, 0f, 1f);
+        var slider = AddSlider(rect, 0f, 1f);
         slider.SetValueWithoutNotify(1f);
         slider.Interactable = false;
         slider.HandleRect?.SceneObject.SetActive(false);

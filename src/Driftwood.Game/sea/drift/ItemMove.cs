@@ -20,12 +20,11 @@ public class ItemMove : Script
     public const string BorderTag = "Border";
 
     private const float RiseSpeed = 0.5f;
-    private const float SpawnBandDepth = 10f;
 
     public UI_Inventory? inventory;
-    public float x = 45f;
-    public float y = -0.02f;
-    public float z = 45f;
+    public float x = DriftBand.HalfWidth;
+    public float y = DriftBand.Height;
+    public float z = DriftBand.FarEdge;
     public float weight = 1f;
     public Vector3 driftVelocity = new(0f, 0f, -1f);
     public bool isHooked;
@@ -61,7 +60,7 @@ public class ItemMove : Script
     {
         if (!SceneObject.ActiveFlag)
             SceneObject.SetActive(true);
-        Transform.Position = new Vector3(Random.Range(-x, x), y, Random.Range(z - SpawnBandDepth, z));
+        Transform.Position = DriftBand.RandomPoint(x, y, z);
         defaultSwimHeight = Transform.Position.Y;
     }
 

@@ -2,13 +2,10 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
-using Driftwood.Engine.Rendering;
 using Driftwood.Engine.Storage;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Touch;
-using Driftwood.Game.Builders;
-using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
@@ -17,9 +14,10 @@ namespace Driftwood.Game.Sea.Flow;
 
 /// <summary>The sea scene's canvas: its panels, the death screen's buttons, the manual save, the options and the shared buttons.</summary>
 /// <remarks>
-/// The open panels are the canvas's menu panels that are active. The player moves, the view is sharp and the cursor
-/// is locked exactly while none is open and the player is alive; every change of either is applied at once. While
-/// the player is dead the death screen covers the canvas: its panels neither open nor save.
+/// The open panels are the canvas's menu panels that are active; every panel opens and closes through the canvas,
+/// the inventory's own toggle included. The player moves, the view is sharp and the cursor is locked exactly while
+/// none is open and the player is alive; every change of either is applied at once. While the player is dead the
+/// death screen covers the canvas: its panels neither open nor save.
 /// </remarks>
 public sealed partial class GameCanvas : Script
 {
@@ -118,23 +116,16 @@ public sealed partial class GameCanvas : Script
 
     public void ButtonBackToMenu()
     {
-        if (IsPlayerDead)
-            return;
-        panelBackToMenu?.SetActive(true);
-        Refresh();
+        if (!IsPlayerDead)
+            Show(panelBackToMenu, true);
     }
 
-    public void ButtonCancelBack()
-    {
-        panelBackToMenu?.SetActive(false);
-        Refresh();
-    }
+    public void ButtonCancelBack() => Show(panelBackToMenu, false);
 
-    public void ButtonCloseSaveNotification()
-    {
-        panelSaveNotification?.SetActive(false);
-        Refresh();
-    }
+    public void ButtonCloseSaveNotification() => Show(panelSaveNotification, false);
+
+    /// <summary>Called after a panel opened or closed by other means than the canvas's buttons (the inventory's toggle).</summary>
+    public void PanelsChanged() => Refresh();
 
     /// <summary>Building mode begins: only its own panel shows. The argument is the preview, unused here.</summary>
     public void StartCrafting(object? preview)
@@ -168,8 +159,7 @@ public sealed partial class GameCanvas : Script
         var saved = saveSystem?.SaveScene(true, true, true) ?? false;
         if (textSaveNotification is not null)
             textSaveNotification.Content = saved ? SavedMessage : NotSavedMessage;
-        panelSaveNotification?.SetActive(true);
-        Refresh();
+        Show(panelSaveNotification, true);
     }
 
     /// <summary>Back at the raft with nothing but the raft.</summary>
@@ -177,7 +167,7 @@ public sealed partial class GameCanvas : Script
     {
         saveSystem?.SaveScene(false, false, true);
         Analytics.instance?.LogEvent("Revive", "Basic");
-        Scenes.Load(GameScenes.Sea);
+        Scenes.Load(GameScene.Sea);
     }
 
     /// <summary>Back at the raft with half of every stack; paid for by the rewarded video.</summary>
@@ -186,16 +176,16 @@ public sealed partial class GameCanvas : Script
         ApplyDeathPenalty(2);
         saveSystem?.SaveScene(true, false, true);
         Analytics.instance?.LogEvent("Revive", "Rewarded");
-        Scenes.Load(GameScenes.Sea);
+        Scenes.Load(GameScene.Sea);
     }
 
     /// <summary>To the menu without saving, so the last saved game can still be continued.</summary>
-    public void ButtonEndGameBack() => Scenes.Load(GameScenes.Menu);
+    public void ButtonEndGameBack() => Scenes.Load(GameScene.Menu);
 
     public void ButtonConfirmBack()
     {
         Analytics.instance?.LogEvent("ShowAds", "BackMenu");
-        Scenes.Load(GameScenes.Menu);
+        Scenes.Load(GameScene.Menu);
     }
 
     public void ButtonRate()
@@ -215,7 +205,7 @@ public sealed partial class GameCanvas : Script
         {
             if (uiInventory.allSlotsStack[i] <= 0
                 || uiInventory.allSlots[i]?.GetComponent<UI_Item>() is not { } record
-                || ItemIds.IsStartingTool(record.itemID))
+                || StartingTools.Contains(record.itemID))
                 continue;
             var left = uiInventory.allSlotsStack[i] / divisor;
             uiInventory.allSlotsStack[i] = left;
@@ -232,9 +222,13 @@ public sealed partial class GameCanvas : Script
 
     private void TogglePanel(SceneObject? panel)
     {
-        if (IsPlayerDead || panel is null)
-            return;
-        panel.SetActive(!panel.ActiveFlag);
+        if (!IsPlayerDead && panel is not null)
+            Show(panel, !panel.ActiveFlag);
+    }
+
+    private void Show(SceneObject? panel, bool open)
+    {
+        panel?.SetActive(open);
         Refresh();
     }
 
@@ -264,14 +258,8 @@ public sealed partial class GameCanvas : Script
 
     private void ApplyPlayState()
     {
-        var playing = IsPlaying;
-        _appliedPlaying = playing;
-        if (uiInventory?.ComponentOn<PlayerController>(0) is { } controller)
-            controller.Enabled = playing;
-        if (uiInventory?.ComponentOn<BlurEffect>(1) is { } blur)
-            blur.Enabled = !playing;
-        Cursor.Locked = playing;
-        Cursor.Visible = !playing;
+        _appliedPlaying = IsPlaying;
+        uiInventory?.SetPlaying(_appliedPlaying.Value);
     }
 
     private void LoadSavedGameIfAny()

@@ -12,7 +12,6 @@ namespace Driftwood.Game.Sea.Flow;
 /// <summary>Runs the menu scene: consent, new game or continue, the loading text, the links and the button loops.</summary>
 public sealed class GameManager : Script
 {
-    private const int SeaScene = 1;
     private const int NameLimit = 32;
 
     public static GameManager? instance;
@@ -127,7 +126,7 @@ public sealed class GameManager : Script
 
     public void ButtonQuit() => Platform.Quit();
 
-    public void LoadGameScene() => _loading = Scenes.LoadInBackground(SeaScene);
+    public void LoadGameScene() => _loading = Scenes.LoadInBackground(GameScene.Sea);
 
     private void StartMenuAnimations()
     {

@@ -3,7 +3,6 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Storage;
-using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
@@ -95,7 +94,7 @@ public sealed class SaveSystem : Script
         for (var i = 0; i < inventory.allSlots.Count; i++)
         {
             var record = inventory.allSlots[i]?.GetComponent<UI_Item>();
-            if (inventory.allSlotsStack[i] <= 0 || record is null || ItemIds.IsStartingTool(record.itemID))
+            if (inventory.allSlotsStack[i] <= 0 || record is null || StartingTools.Contains(record.itemID))
                 continue;
             var text = $"{record.itemID.ToString(CultureInfo.InvariantCulture)}-{inventory.allSlotsStack[i].ToString(CultureInfo.InvariantCulture)}";
             Prefs.Set(SlotKey(i), text);

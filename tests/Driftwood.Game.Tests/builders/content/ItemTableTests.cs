@@ -85,6 +85,7 @@ public sealed class ItemTableTests
     {
         using var world = GameTestWorld.Create();
         Assert.Equal(name, ItemTable.Build()[itemID].GetComponent<UI_Item>()!.name);
+        Assert.True(StartingTools.Contains(itemID));
     }
 
     [Fact]

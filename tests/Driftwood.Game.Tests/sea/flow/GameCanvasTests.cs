@@ -2,8 +2,8 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
-using Driftwood.Game.Builders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Tests.Builders;
 
@@ -145,6 +145,65 @@ public sealed class GameCanvasTests
         world.RunFrames(5, SeaTestScene.Frame);
 
         Assert.False(sea.Playing());
+    }
+
+    [Theory]
+    [InlineData(nameof(UI_Inventory.ToggleCraftPanel))]
+    [InlineData(nameof(UI_Inventory.ToggleInventoryPanel))]
+    public void InventoryToggle_AfterDeath_GivesTheDeadPlayerNothingBack(string toggle)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Kill();
+
+        var method = typeof(UI_Inventory).GetMethod(toggle, Type.EmptyTypes)!;
+        method.Invoke(sea.Inventory, null);
+        method.Invoke(sea.Inventory, null);
+        world.RunFrames(2, SeaTestScene.Frame);
+
+        Assert.False(sea.Playing());
+        Assert.True(sea.Stats.panelDie!.ActiveFlag);
+    }
+
+    /// <summary>
+    /// Each letter toggles a panel: I the inventory by its own toggle, B by the canvas's button, C crafting,
+    /// S the station, O the options.
+    /// </summary>
+    [Theory]
+    [InlineData("ISOISO")]
+    [InlineData("ISOOSI")]
+    [InlineData("SIOSBO")]
+    [InlineData("CBSCIS")]
+    [InlineData("IOISSO")]
+    public void PanelsToggledInAnyOrder_GiveThePlayBack_OnlyWhenTheLastCloses(string toggles)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var open = new HashSet<char>();
+
+        foreach (var toggle in toggles)
+        {
+            var panel = toggle == 'B' ? 'I' : toggle;
+            if (!open.Remove(panel))
+                open.Add(panel);
+            Toggle(sea, toggle);
+            Assert.Equal(open.Count == 0, sea.Playing());
+        }
+        world.Step(SeaTestScene.Frame);
+
+        Assert.True(sea.Playing());
+    }
+
+    private static void Toggle(SeaTestScene sea, char toggle)
+    {
+        switch (toggle)
+        {
+            case 'I': sea.Inventory.ToggleInventoryPanel(); break;
+            case 'B': sea.Canvas.ButtonInventory(); break;
+            case 'C': sea.Canvas.CraftPanel(); break;
+            case 'S': sea.Canvas.ConsumableStation(); break;
+            default: sea.Canvas.ButtonOptionsOpenClose(); break;
+        }
     }
 
     [Fact]
@@ -309,7 +368,7 @@ public sealed class GameCanvasTests
         sea.Canvas.ButtonEndGameBack();
         world.Step(SeaTestScene.Frame);
 
-        Assert.Equal(GameScenes.Menu, world.ActiveScene.Index);
+        Assert.Equal(GameScene.Menu, world.ActiveScene.Index);
         Assert.Equal(keys, world.Prefs.Keys.OrderBy(k => k, StringComparer.Ordinal));
     }
 

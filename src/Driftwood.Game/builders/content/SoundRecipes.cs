@@ -1,7 +1,9 @@
-namespace Driftwood.Engine.Audio;
+using Driftwood.Engine.Audio;
 
-/// <summary>Ready recipes for the usual kinds of game sound; synthesise them with <see cref="AudioClip.Synthesize"/>.</summary>
-public static class AudioRecipes
+namespace Driftwood.Game.Builders.Content;
+
+/// <summary>The game's sounds as recipes, made in code since the game ships no sound files; synthesise them with <see cref="AudioClip.Synthesize"/>.</summary>
+public static class SoundRecipes
 {
     /// <summary>Water struck by something falling in.</summary>
     public static AudioRecipe Splash { get; } = AudioRecipe.Mix(

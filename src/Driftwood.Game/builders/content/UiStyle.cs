@@ -1,6 +1,7 @@
 using Driftwood.Engine.Core;
+using Driftwood.Engine.UI;
 
-namespace Driftwood.Engine.UI;
+namespace Driftwood.Game.Builders.Content;
 
 /// <summary>The canvas look: dark translucent panels, white text, one accent colour, 64-unit slots, three font sizes.</summary>
 public static class UiStyle
@@ -15,6 +16,9 @@ public static class UiStyle
 
     public static Color PanelColor { get; } = new(0f, 0f, 0f, 0.55f);
 
+    /// <summary>Dialogs are darker than the HUD's panels: they sit over a busy sea and must be read at once.</summary>
+    public static Color DialogColor { get; } = new(0f, 0f, 0f, 0.8f);
+
     public static Color TextColor { get; } = Color.White;
 
     /// <summary>Warm orange: stands out against the blue sea and the dark panels.</summary>
@@ -23,6 +27,15 @@ public static class UiStyle
     /// <summary>Placeholder text and empty tracks.</summary>
     public static Color MutedColor { get; } = new(1f, 1f, 1f, 0.45f);
 
-    /// <summary>The see-through fill of touch areas that must still catch the pointer.</summary>
-    public static Color TouchAreaColor { get; } = Color.Clear;
+    /// <summary>Dresses the current world's canvas controls in this look; every scene does it before building its canvas.</summary>
+    public static void Apply()
+    {
+        var look = World.Current.Service<UiLook>();
+        look.PanelColor = PanelColor;
+        look.TextColor = TextColor;
+        look.AccentColor = AccentColor;
+        look.MutedColor = MutedColor;
+        look.FontSize = FontMedium;
+        look.SmallFontSize = FontSmall;
+    }
 }
