@@ -21,6 +21,9 @@ public static class StationContent
     public const float RestMaxTime = 30f;
     public const float RestHealth = 15f;
 
+    /// <summary>The Use button's label while the player looks at a galley.</summary>
+    public const string GalleyLabel = "OPEN GALLEY";
+
     /// <summary>How far the player's view reaches a station; a station is knee high, so the view looks down at it.</summary>
     public const float UseRange = 3f;
 
@@ -37,13 +40,14 @@ public static class StationContent
 
     public const string RecipesLink = "https://driftwood.example.org/recipes";
 
+    /// <summary>A level's page tells what the next level brings; the top level's page is never shown.</summary>
     public static IReadOnlyList<StationLevelRow> GalleyLevels { get; } =
     [
-        new("Galley", "A grill and a kettle. Cooks sardines and boils salt water clean.",
+        new("Oven", "An oven: a hotter fire for mackerel and salmon.",
             [CookedSardine, FreshWater], [(Plank, 6), (Scrap, 4), (Nail, 2)]),
-        new("Galley with an oven", "A hotter fire for mackerel and salmon.",
+        new("Smokehouse", "A smokehouse: slow smoke for tuna and shark meat.",
             [CookedMackerel, CookedSalmon], [(Plank, 10), (Scrap, 6), (Rope, 4)]),
-        new("Galley with a smokehouse", "Slow smoke for tuna and shark meat.",
+        new("Complete galley", "Everything a galley can cook.",
             [CookedTuna, CookedSharkMeat], []),
     ];
 }

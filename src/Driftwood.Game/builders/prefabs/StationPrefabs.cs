@@ -27,6 +27,7 @@ public static class StationPrefabs
     public static void Galley(SceneObject root, SceneObject[] table)
     {
         var station = root.AddComponent<ConsumableStationSctipt>();
+        station.messageOnButton = StationContent.GalleyLabel;
         station.maxSlots = StationContent.GalleySlots;
         var icon = root.GetComponent<UI_Item>()!.itemPreview;
         station.stationLevels = [.. StationContent.GalleyLevels.Select(row => new StationLevel
