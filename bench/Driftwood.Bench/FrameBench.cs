@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Devices;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
@@ -18,6 +20,8 @@ internal static class FrameBench
     {
         Measure(report, "sea scene, default content", driftMultiplier: 1);
         Measure(report, "sea scene, 10x drifting items", driftMultiplier: 10);
+        MeasurePointer(report, "sea scene, inventory open, pointer resting", moving: false);
+        MeasurePointer(report, "sea scene, inventory open, pointer moving", moving: true);
     }
 
     private static void Measure(TextWriter report, string name, int driftMultiplier)
@@ -28,13 +32,39 @@ internal static class FrameBench
         world.Step(Frame);
         AddDrift(driftMultiplier - 1);
         world.RunSeconds(WarmUpSeconds, Frame);
+        Report(report, name, world, frames => world.RunFrames(frames, Frame));
+    }
+
+    /// <summary>The cursor is free over the open inventory: the pointer's canvas walk is what differs between the two runs.</summary>
+    private static void MeasurePointer(TextWriter report, string name, bool moving)
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        GameScenes.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScene.Sea);
+        world.Step(Frame);
+        world.Input.TapKey(Key.I);
+        world.RunSeconds(WarmUpSeconds, Frame);
+        var centre = world.Input.ScreenSize / 2f;
+        Report(report, name, world, frames =>
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                // One pixel to and fro: the pointer moves every frame but stays over the same slot.
+                var wiggle = moving ? new Vector2(i % 2, 0f) : Vector2.Zero;
+                world.Input.SetPointer(centre + wiggle);
+                world.Step(Frame);
+            }
+        });
+    }
+
+    private static void Report(TextWriter report, string name, World world, Action<int> runFrames)
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-
         var frames = (int)(MeasuredSeconds / Frame);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
-        world.RunFrames(frames, Frame);
+        runFrames(frames);
         clock.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 

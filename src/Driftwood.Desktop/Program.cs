@@ -25,8 +25,12 @@ internal static class Program
 
     private static int Play(HostOptions options)
     {
+        var folder = DataFolder.Resolve(options.DataFolder);
+        using var held = DataFolderLock.Take(folder);
+        if (!Usable(held))
+            return 1;
         var seed = options.Seed ?? Environment.TickCount;
-        using var host = new DesktopHost(DataFolder.Resolve(options.DataFolder), seed, RegisterScenes, paced: true);
+        using var host = new DesktopHost(folder, seed, RegisterScenes, paced: true);
         if (!host.StartFirstScene())
             return 1;
         host.RunUntilClosed();
@@ -39,7 +43,11 @@ internal static class Program
         var temporary = options.DataFolder is null ? Directory.CreateTempSubdirectory("driftwood-smoke-").FullName : null;
         try
         {
-            using var host = new DesktopHost(temporary ?? DataFolder.Resolve(options.DataFolder), options.Seed ?? 1, RegisterScenes, paced: false);
+            var folder = temporary ?? DataFolder.Resolve(options.DataFolder);
+            using var held = DataFolderLock.Take(folder);
+            if (!Usable(held))
+                return 1;
+            using var host = new DesktopHost(folder, options.Seed ?? 1, RegisterScenes, paced: false);
             return new SmokeRun(host, options.SmokeFolder!).Run() ? 0 : 1;
         }
         finally
@@ -47,6 +55,14 @@ internal static class Program
             if (temporary is not null)
                 Directory.Delete(temporary, recursive: true);
         }
+    }
+
+    /// <summary>False, said in one line, when another copy has the folder; a folder that cannot be locked at all is only warned about.</summary>
+    private static bool Usable(DataFolderLock held)
+    {
+        if (held.Problem is { } problem)
+            Console.Error.Write(problem + "\n");
+        return !held.IsInUse;
     }
 
     private static void RegisterScenes(World world) => GameScenes.Register(world.Scenes);

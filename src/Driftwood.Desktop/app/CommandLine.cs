@@ -34,6 +34,9 @@ public static class CommandLine
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return (null, $"Option '{arg}' needs a value.");
             var value = args[++i];
+            // An empty folder would silently mean the current one, or the player's own.
+            if (string.IsNullOrWhiteSpace(value))
+                return (null, $"Option '{arg}' needs a value, not an empty one.");
             switch (arg)
             {
                 case "--data-dir":

@@ -25,6 +25,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly CanvasPainter _canvas;
     private readonly AudioOut _audio;
     private readonly bool _paced;
+    private readonly FrameGuard _guard = new();
+    private readonly Action _playFrame;
     private int _appliedFrameRate = -1;
 
     /// <param name="dataFolder">Preferences, saves and the log file go here.</param>
@@ -38,12 +40,15 @@ internal sealed class DesktopHost : IDisposable
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
         World.Platform.UrlOpener = PlatformState.OpenWithSystemHandler;
+        // The adverts here are local placeholders that need no network, so the rewarded revive stays pressable.
+        World.Platform.Reachability = NetworkReachability.ReachableViaLocalArea;
         World.Input.DeviceMap = new DesktopInputMap(World.Cursor);
         _scene = new SceneRenderer();
         _blur = new BlurPass();
         _canvas = new CanvasPainter();
         _audio = new AudioOut();
         registerScenes(World);
+        _playFrame = PlayFrame;
     }
 
     public World World { get; }
@@ -63,11 +68,11 @@ internal sealed class DesktopHost : IDisposable
         return true;
     }
 
-    /// <summary>Plays until the window closes or the game quits.</summary>
+    /// <summary>Plays until the window closes or the game quits; a frame that throws is logged and the next one runs.</summary>
     public void RunUntilClosed()
     {
         while (!ShouldClose)
-            Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame), feedDevices: true);
+            _guard.Run(_playFrame);
     }
 
     /// <summary>One frame: feed input, step the world, draw, let <paramref name="beforePresent"/> read the finished picture, play sound.</summary>
@@ -80,10 +85,17 @@ internal sealed class DesktopHost : IDisposable
         _input.ApplyCursor(World.Cursor);
         ApplyFrameRate();
         Raylib.BeginDrawing();
-        DrawWorld();
-        _canvas.Draw(World, Raylib.GetScreenHeight());
-        beforePresent?.Invoke();
-        Raylib.EndDrawing();
+        try
+        {
+            DrawWorld();
+            _canvas.Draw(World, Raylib.GetScreenHeight());
+            beforePresent?.Invoke();
+        }
+        finally
+        {
+            // Ending the frame also reads the window's events: without it a failing draw could never be closed.
+            Raylib.EndDrawing();
+        }
         _audio.Update(World);
     }
 
@@ -124,6 +136,8 @@ internal sealed class DesktopHost : IDisposable
         foreach (var line in early)
             World.Log.Write(line.Level, line.Text);
     }
+
+    private void PlayFrame() => Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame), feedDevices: true);
 
     private void ApplyFrameRate()
     {

@@ -15,6 +15,8 @@ internal static class SmokeScript
         SmokeSteps.Screenshot("menu.png"),
         SmokeSteps.Click("press new game", "ButtonNewGame"),
         SmokeSteps.WaitForScene("wait for the sea", 1, 30f),
+        SmokeSteps.Screenshot("advert.png"),
+        SmokeSteps.Click("close the advert that plays while the sea loads", "AdvertClose"),
         SmokeSteps.Wait("let the sea scene settle", 2f),
         SmokeSteps.Walk("walk forward", Key.W, 0.6f),
         SmokeSteps.Look("look right", new Vector2(6f, 0f), 1f),

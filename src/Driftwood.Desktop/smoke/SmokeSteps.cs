@@ -57,7 +57,7 @@ internal static class SmokeSteps
             yield break;
         }
         var centre = rect.ScreenRect.Center;
-        var hit = UiDrawList.RayCast(context.World, centre);
+        var hit = UiDrawList.HitAt(context.World, centre);
         if (hit is null || !hit.Transform.IsChildOf(target.Transform))
         {
             context.Fail($"'{objectName}' cannot be clicked: '{hit?.Name ?? "nothing"}' is under the pointer at its centre.");

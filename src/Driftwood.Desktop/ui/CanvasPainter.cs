@@ -54,7 +54,7 @@ internal sealed class CanvasPainter : IDisposable
         var sprite = image.Sprite;
         var tint = ColorConvert.ToRl(sprite is null ? color : sprite.Color * color);
         var shape = sprite?.Shape ?? SpriteShape.Rect;
-        if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
+        if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial)
         {
             var (start, sweep) = image.RadialFill();
             _shapes.FillPie(shape, drawRect, start, sweep, frame, tint);
@@ -81,7 +81,7 @@ internal sealed class CanvasPainter : IDisposable
     {
         var size = MathF.Min(rect.Width, rect.Height) * GlyphShare;
         var color = ColorConvert.ToRl(sprite.GlyphColor, alpha);
-        _text.Draw(glyph, rect, size, TextAnchor.MiddleCenter, wrap: false, bold: true, frame, color);
+        _text.Draw(glyph, rect, size, Alignment.Center, wrap: false, bold: true, frame, color);
     }
 
     private void DrawText(Text text, Rect rect, Color color, ScreenFrame frame, bool caret)

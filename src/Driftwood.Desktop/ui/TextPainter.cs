@@ -17,7 +17,7 @@ internal sealed class TextPainter(FontSet fonts)
     private readonly StringBuilder _line = new();
 
     /// <summary>Draws <paramref name="content"/> in <paramref name="rect"/> (local units, y up); returns the end of the last line, for a caret.</summary>
-    public Vector2 Draw(string content, Rect rect, float localSize, TextAnchor alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color)
+    public Vector2 Draw(string content, Rect rect, float localSize, Alignment alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color)
     {
         var scale = frame.Scale;
         var pixelSize = MathF.Max(1f, localSize * scale);

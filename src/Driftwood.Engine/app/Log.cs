@@ -1,11 +1,15 @@
+using System.Globalization;
 using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.App;
 
 /// <summary>The debug log of the current world.</summary>
-/// <remarks>Outside any world a line goes to standard error, so nothing is lost.</remarks>
+/// <remarks>Outside any world a line goes to standard error, so nothing is lost. Logging never throws.</remarks>
 public static class Log
 {
+    /// <summary>The most characters of an outside value (a saved text, a link) that one log line quotes.</summary>
+    public const int QuoteLimit = 200;
+
     public static void Info(string text) => Write(LogLevel.Info, text);
 
     public static void Warning(string text) => Write(LogLevel.Warning, text);
@@ -16,8 +20,19 @@ public static class Log
     {
         var world = World.CurrentOrNull;
         if (world is null)
-            Console.Error.WriteLine(new LogLine(level, text).ToString());
+            StandardErrorLine.Write(new LogLine(level, text).ToString());
         else
             world.Log.Write(level, text);
+    }
+
+    /// <summary>A value as a log line quotes it: whole up to <see cref="QuoteLimit"/> characters, else its start and its length.</summary>
+    /// <remarks>Bad data can be megabytes long; logged whole on every load it would swamp the log.</remarks>
+    public static string Quote(string value)
+    {
+        if (value.Length <= QuoteLimit)
+            return value;
+        // Never half of a surrogate pair at the cut.
+        var cut = char.IsHighSurrogate(value[QuoteLimit - 1]) ? QuoteLimit - 1 : QuoteLimit;
+        return string.Create(CultureInfo.InvariantCulture, $"{value.AsSpan(0, cut)}... ({value.Length} characters)");
     }
 }

@@ -1,10 +1,12 @@
 namespace Driftwood.Engine.App;
 
 /// <summary>Where a world's log lines go: captured in memory, and optionally standard error and a file.</summary>
+/// <remarks>Writing never throws: a log file that refuses a line is closed with one line to standard error, and standard error takes over.</remarks>
 public sealed class LogSink : IDisposable
 {
     private readonly List<LogLine> _captured = [];
     private StreamWriter? _file;
+    private string? _filePath;
     private int _expectedErrors;
 
     /// <summary>Lines written so far, oldest first.</summary>
@@ -13,12 +15,19 @@ public sealed class LogSink : IDisposable
     /// <summary>Echo lines to standard error (the desktop host turns this on).</summary>
     public bool ToStandardError { get; set; }
 
+    /// <summary>Whether a log file takes the lines; false again once a write to it failed.</summary>
+    public bool HasFile => _file is not null;
+
+    /// <summary>Stands for standard error; null writes to the process's own.</summary>
+    internal TextWriter? StandardError { get; set; }
+
     /// <summary>Appends every later line to <paramref name="path"/>, creating its folder.</summary>
     public void OpenFile(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _file?.Dispose();
+        CloseFile();
         _file = new StreamWriter(path, append: true) { AutoFlush = true };
+        _filePath = path;
     }
 
     public void Write(LogLevel level, string text)
@@ -26,8 +35,9 @@ public sealed class LogSink : IDisposable
         var line = new LogLine(level, text);
         _captured.Add(line);
         if (ToStandardError)
-            Console.Error.WriteLine(line.ToString());
-        _file?.WriteLine(line.ToString());
+            StandardErrorLine.Write(line.ToString(), StandardError);
+        if (_file is not null)
+            WriteToFile(line.ToString());
     }
 
     public void Clear()
@@ -44,9 +54,41 @@ public sealed class LogSink : IDisposable
 
     private int ErrorCount => _captured.Count(l => l.Level == LogLevel.Error);
 
-    public void Dispose()
+    public void Dispose() => CloseFile();
+
+    // A full disk must not take the game down with it: the file goes, standard error keeps the lines.
+    private void WriteToFile(string line)
     {
-        _file?.Dispose();
+        try
+        {
+            _file!.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            var path = _filePath;
+            CloseFile();
+            StandardErrorLine.Write(new LogLine(LogLevel.Error,
+                $"The log file '{path}' cannot be written ({e.Message}); it is closed and the log goes on to standard error only.").ToString(), StandardError);
+            // The line the file refused is not lost either.
+            if (!ToStandardError)
+                StandardErrorLine.Write(line, StandardError);
+            ToStandardError = true;
+        }
+    }
+
+    private void CloseFile()
+    {
+        var file = _file;
         _file = null;
+        _filePath = null;
+        try
+        {
+            // Disposing flushes what the failed write left in the buffer, which fails the same way.
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The handle is released all the same; the lost tail is what could not be written anyway.
+        }
     }
 }

@@ -27,8 +27,9 @@ public static class Platform
         set => State.FrameRateCap = value;
     }
 
-    /// <summary>Opens http and https links only, without a shell; anything else is refused with a warning and returns false.</summary>
+    /// <summary>Opens http and https links only, without a shell; anything else is refused with a warning.</summary>
     /// <remarks>Headless, the link is recorded in <see cref="PlatformState.OpenedLinks"/> and not opened.</remarks>
+    /// <returns>False when the link is refused or its opener could not be started.</returns>
     public static bool OpenLink(string url) => State.OpenLink(url);
 
     /// <summary>Asks the host to close the application after this frame; headless it is only recorded.</summary>

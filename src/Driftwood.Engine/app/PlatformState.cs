@@ -34,19 +34,21 @@ public sealed class PlatformState
     /// <summary>Every link accepted by <see cref="OpenLink"/>, in order, as absolute URIs; kept headless and on desktop alike.</summary>
     public IReadOnlyList<string> OpenedLinks => _openedUrls;
 
-    /// <summary>Opens a link for real; null (headless) only records it.</summary>
-    public Action<Uri>? UrlOpener { get; set; }
+    /// <summary>Opens a link for real and tells whether it could; null (headless) only records it.</summary>
+    public Func<Uri, bool>? UrlOpener { get; set; }
 
-    /// <summary>Opens an http or https link; anything else is refused with a warning and returns false.</summary>
+    /// <summary>Opens an http or https link; anything else is refused with a log line.</summary>
+    /// <returns>Whether the link was opened (headless: recorded); false when refused or when the opener could not start.</returns>
     public bool OpenLink(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Log.Warning($"Refused to open '{url}': only http and https links are opened.");
+            Log.Warning($"Refused to open '{Log.Quote(url)}': only http and https links are opened.");
             return false;
         }
+        if (UrlOpener is { } opener && !opener(uri))
+            return false;
         _openedUrls.Add(uri.AbsoluteUri);
-        UrlOpener?.Invoke(uri);
         return true;
     }
 
@@ -54,17 +56,20 @@ public sealed class PlatformState
     public void Quit() => QuitRequested = true;
 
     /// <summary>The desktop opener: the system's link handler, started directly with the link as one argument, no shell.</summary>
-    public static void OpenWithSystemHandler(Uri uri)
+    /// <returns>False (logged) when the handler could not be started.</returns>
+    public static bool OpenWithSystemHandler(Uri uri)
     {
         var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
         try
         {
             using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"Could not open '{uri.AbsoluteUri}': {e.Message}");
+            Log.Warning($"Could not open '{Log.Quote(uri.AbsoluteUri)}': {e.Message}");
+            return false;
         }
     }
 }

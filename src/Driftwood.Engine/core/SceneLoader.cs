@@ -24,24 +24,30 @@ public sealed class SceneLoader
     public bool IsRegistered(int buildIndex) => _registered.ContainsKey(buildIndex);
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>
+    /// <remarks>The latest request wins: a load pending from earlier, in the background or not, is dropped.</remarks>
     public void Load(int buildIndex)
     {
         RequireRegistered(buildIndex);
+        DropPending();
         _pendingLoad = buildIndex;
     }
 
+    /// <remarks>The latest request wins: a load pending from earlier, in the background or not, is dropped and never completes.</remarks>
     public SceneLoad LoadInBackground(int buildIndex)
     {
         RequireRegistered(buildIndex);
+        DropPending();
         var operation = new SceneLoad(buildIndex);
         _pendingAsync = operation;
         return operation;
     }
 
     /// <summary>Builds and activates a scene right now; for hosts and tests between frames.</summary>
+    /// <remarks>Drops any load still pending, so it cannot replace this scene afterwards.</remarks>
     public void LoadNow(int buildIndex)
     {
         RequireRegistered(buildIndex);
+        DropPending();
         Replace(buildIndex);
     }
 
@@ -66,6 +72,12 @@ public sealed class SceneLoader
         Replace(operation.Index);
         operation.Progress = 1f;
         operation.IsDone = true;
+    }
+
+    private void DropPending()
+    {
+        _pendingLoad = null;
+        _pendingAsync = null;
     }
 
     private void Replace(int buildIndex)

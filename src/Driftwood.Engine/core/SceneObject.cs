@@ -97,6 +97,8 @@ public sealed partial class SceneObject
         if (_activeFlag == value)
             return;
         _activeFlag = value;
+        if (World is { } world)
+            world.HierarchyVersion++;
         RefreshIsActive();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class Transform
         }
 
         var obj = SceneObject;
+        BumpHierarchy();
         var targetScene = parent is null ? obj.Scene : parent.SceneObject.Scene;
         var wasLive = obj.World is not null && obj.IsActive;
         var willBeActive = obj.WouldBeActiveUnder(parent);
@@ -60,6 +61,7 @@ public sealed partial class Transform
             return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        BumpHierarchy();
     }
 
     /// <summary>Moves it to the front of its siblings.</summary>
@@ -138,5 +140,11 @@ public sealed partial class Transform
         }
         _localEulerHint = null;
         MarkDirty();
+    }
+
+    private void BumpHierarchy()
+    {
+        if (SceneObject.World is { } world)
+            world.HierarchyVersion++;
     }
 }

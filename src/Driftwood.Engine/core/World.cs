@@ -72,6 +72,9 @@ public sealed partial class World : IDisposable
     /// <summary>Rethrow component exceptions instead of logging them.</summary>
     public bool PropagateExceptions { get; set; }
 
+    /// <summary>Bumped by every re-parenting, sibling move and activation change, so caches of the tree can tell they are stale.</summary>
+    internal int HierarchyVersion { get; set; }
+
     internal Lifecycle Lifecycle { get; }
 
     internal RoutineScheduler Routines { get; }
@@ -101,8 +104,9 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Logs an exception from a component's call with the component and object name, or rethrows in tests.</summary>
+    /// <remarks>Never throws: it runs inside the engine's own catch, and a throw here would escape the frame.</remarks>
     internal void ReportException(Component component, string hook, Exception e) =>
-        Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {e.Message}\n{e.StackTrace}");
+        Log.Write(LogLevel.Error, $"{e.GetType().Name} in {component.GetType().Name}.{hook} on '{component.SceneObject.Name}': {ExceptionText.Of(e)}");
 
     internal void OnScriptEnabledChanged(Script behaviour) => Lifecycle.OnActivatedChanged(behaviour);
 

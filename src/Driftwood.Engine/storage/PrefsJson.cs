@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Driftwood.Engine.App;
 
 namespace Driftwood.Engine.Storage;
 
@@ -94,7 +95,7 @@ internal static class PrefsJson
             foreach (var entry in list.EnumerateObject())
             {
                 if (!TryReadValue(entry.Value, out var value))
-                    return Fail($"the entry '{entry.Name}' is not one int, float or string", out problem);
+                    return Fail($"the entry '{Log.Quote(entry.Name)}' is not one int, float or string", out problem);
                 loaded[entry.Name] = value;
             }
         }

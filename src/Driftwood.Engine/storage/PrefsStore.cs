@@ -17,16 +17,21 @@ public sealed class PrefsStore
     private const string TempSuffix = ".tmp";
     private const string CorruptSuffix = ".corrupt-";
 
+    /// <summary>Far past any real preference file; a bigger one is no preference file.</summary>
+    private const int MaxFileBytes = 64 * 1024 * 1024;
+
     // Far past any real count; only guards against looping forever over a folder full of copies.
     private const int MaxCorruptCopies = 10_000;
 
     private readonly Dictionary<string, PrefValue> _entries = new(StringComparer.Ordinal);
     private readonly string? _folder;
+    private readonly StoreFiles _files;
     private bool _flushFailing;
 
-    private PrefsStore(string? folder)
+    private PrefsStore(string? folder, StoreFiles files)
     {
         _folder = folder;
+        _files = files;
         FilePath = folder is null ? null : Path.Combine(folder, FileName);
     }
 
@@ -45,17 +50,20 @@ public sealed class PrefsStore
     public IEnumerable<string> Keys => _entries.Keys.ToArray();
 
     /// <summary>A store that never touches the disk, as headless worlds use.</summary>
-    public static PrefsStore InMemory() => new(null);
+    public static PrefsStore InMemory() => new(null, StoreFiles.Real);
 
     /// <summary>Opens <c>folder/prefs.json</c>, creating the folder when it is missing.</summary>
     /// <remarks>
     /// Never throws for a bad file: a corrupt file is moved aside to <c>prefs.json.corrupt-N</c> (the first free N)
-    /// and the store starts empty; a file that cannot be read or moved aside makes the store read-only.
+    /// and the store starts empty; a file that cannot be read or moved aside, or that is no regular file of at most
+    /// 64 MB (a pipe, a link to a device), makes the store read-only.
     /// </remarks>
-    public static PrefsStore Open(string folder)
+    public static PrefsStore Open(string folder) => Open(folder, StoreFiles.Real);
+
+    internal static PrefsStore Open(string folder, StoreFiles files)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
-        var store = new PrefsStore(Path.GetFullPath(folder));
+        var store = new PrefsStore(Path.GetFullPath(folder), files);
         store.Load();
         return store;
     }
@@ -161,11 +169,12 @@ public sealed class PrefsStore
             BecomeReadOnly($"Cannot create the preferences folder '{_folder}' ({e.Message}); preferences will not be saved this session.");
             return;
         }
+        RemoveStaleTemporaryFiles(_folder);
 
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = RegularFile.Read(FilePath, MaxFileBytes);
         }
         catch (FileNotFoundException)
         {
@@ -200,7 +209,7 @@ public sealed class PrefsStore
                 continue;
             try
             {
-                File.Move(path, aside, overwrite: false);
+                _files.Move(path, aside, overwrite: false);
             }
             catch (Exception e) when (IsFileSystemError(e))
             {
@@ -221,18 +230,12 @@ public sealed class PrefsStore
 
     private bool Write(string folder, string path)
     {
-        // A fixed name: a temporary file left by a crash is simply replaced by the next write.
-        var temp = path + TempSuffix;
+        // A name of its own per write: a writer can never rename another one's half-written file.
+        var temp = TemporaryName(path);
         try
         {
-            var bytes = PrefsJson.Write(_entries);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                // On disk before the rename, or a crash could leave prefs.json renamed but empty.
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            _files.WriteNew(temp, PrefsJson.Write(_entries));
+            _files.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (IsFileSystemError(e))
         {
@@ -254,6 +257,23 @@ public sealed class PrefsStore
             Log.Info($"The preferences file '{path}' is written again.");
         }
         return true;
+    }
+
+    private static string TemporaryName(string path) =>
+        $"{path}.{Guid.NewGuid().ToString("N", CultureInfo.InvariantCulture)}{TempSuffix}";
+
+    /// <summary>Temporary files a crash left between write and rename; the store in use never has one open here.</summary>
+    private static void RemoveStaleTemporaryFiles(string folder)
+    {
+        try
+        {
+            foreach (var stale in Directory.EnumerateFiles(folder, FileName + ".*" + TempSuffix))
+                TryDelete(stale);
+        }
+        catch (Exception e) when (IsFileSystemError(e))
+        {
+            // Left for the next start.
+        }
     }
 
     private static void TryDelete(string path)

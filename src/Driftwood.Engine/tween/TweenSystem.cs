@@ -97,7 +97,7 @@ public sealed class TweenSystem : ISceneSystem
         catch (Exception e) when (!world.PropagateExceptions)
         {
             tweener.Dead = true;
-            Log.Error($"{e.GetType().Name} in a tween on '{tweener.Target.Name}': {e.Message}\n{e.StackTrace}");
+            Log.Error($"{e.GetType().Name} in a tween on '{tweener.Target.Name}': {ExceptionText.Of(e)}");
         }
     }
 

@@ -15,31 +15,53 @@ public sealed class Canvas : Script
 {
     internal static readonly Vector2 DefaultReferenceResolution = new(1280f, 720f);
 
-    /// <summary>The screen size, in canvas units, at which one unit is one pixel.</summary>
-    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+    /// <summary>The screen size, in canvas units, at which one unit is one pixel; 1280 by 720 by default.</summary>
+    public Vector2 ReferenceResolution
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = DefaultReferenceResolution;
 
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
+    /// <summary>How canvas units turn into pixels; by default they follow the screen size.</summary>
+    public CanvasScaleMode ScaleMode
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = CanvasScaleMode.WithScreen;
 
-    /// <summary>0 scales with the screen width, 1 with its height; between them a blend (in log space).</summary>
-    public float MatchWidthOrHeight { get; set; } = 1f;
+    /// <summary>0 scales with the screen width, 1 (the default) with its height; between them a blend (in log space).</summary>
+    public float HeightWeight
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = 1f;
 
-    /// <summary>Pixels per unit in <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
-    public float ConstantScaleFactor { get; set; } = 1f;
+    /// <summary>Pixels per unit in <see cref="CanvasScaleMode.Fixed"/>; 1 by default.</summary>
+    public float FixedScale
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = 1f;
 
-    public int SortOrder { get; set; }
+    /// <summary>Canvases draw lowest order first, so a higher order is on top and takes the pointer first; 0 by default.</summary>
+    public int SortOrder
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     /// <summary>Screen pixels per canvas unit at the current screen size.</summary>
     public float ScaleFactor
     {
         get
         {
-            if (ScaleMode == CanvasScaleMode.ConstantPixelSize)
-                return ConstantScaleFactor;
+            if (ScaleMode == CanvasScaleMode.Fixed)
+                return FixedScale;
             var screen = Vector2.Max(ScreenSize, Vector2.One);
             var reference = Vector2.Max(ReferenceResolution, Vector2.One);
             var logWidth = MathF.Log2(screen.X / reference.X);
             var logHeight = MathF.Log2(screen.Y / reference.Y);
-            return MathF.Pow(2f, Mathx.Lerp(logWidth, logHeight, MatchWidthOrHeight));
+            return MathF.Pow(2f, Mathx.Lerp(logWidth, logHeight, HeightWeight));
         }
     }
 

@@ -1,10 +1,11 @@
 namespace Driftwood.Engine.UI;
 
+/// <summary>How a <see cref="Canvas"/> turns its units into screen pixels.</summary>
 public enum CanvasScaleMode
 {
     /// <summary>Canvas units follow the screen: the reference resolution always spans the same part of it.</summary>
-    ScaleWithScreenSize,
+    WithScreen,
 
-    /// <summary>A fixed number of pixels per canvas unit.</summary>
-    ConstantPixelSize,
+    /// <summary>A fixed number of pixels per canvas unit, <see cref="Canvas.FixedScale"/>.</summary>
+    Fixed,
 }

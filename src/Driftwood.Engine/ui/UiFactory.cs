@@ -50,21 +50,21 @@ public static class UiFactory
     public static Image AddPanel(UiRect rect, Color? color = null) =>
         AddImage(rect, Sprites.Panel, color ?? Look.PanelColor, ImageType.Sliced);
 
-    /// <summary>An image, white unless given; one that is no <paramref name="raycastTarget"/> lets the pointer through.</summary>
+    /// <summary>An image, white unless given; one that is no <paramref name="catchesPointer"/> lets the pointer through.</summary>
     public static Image AddImage(
-        UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple, bool raycastTarget = true)
+        UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple, bool catchesPointer = true)
     {
         var image = rect.SceneObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color ?? Color.White;
         image.Type = type;
-        image.RaycastTarget = raycastTarget;
+        image.CatchesPointer = catchesPointer;
         return image;
     }
 
     /// <summary>A text in the look's colour, at the look's size unless given.</summary>
     public static Text AddLabel(
-        UiRect rect, string content, int? fontSize = null, TextAnchor alignment = TextAnchor.MiddleCenter)
+        UiRect rect, string content, int? fontSize = null, Alignment alignment = Alignment.Center)
     {
         var text = rect.SceneObject.AddComponent<Text>();
         text.Content = content;
@@ -116,11 +116,11 @@ public static class UiFactory
         var check = Child("Checkmark", box, Vector2.Zero, Vector2.One, new Vector2(-6f, -6f));
         var checkImage = AddImage(check, Sprites.Checkmark, Look.AccentColor);
         var labelRect = UiRect.Create("Label", rect.Transform, Vector2.Zero, Vector2.One, new Vector2(22f, 0f), new Vector2(-44f, 0f));
-        AddLabel(labelRect, label, alignment: TextAnchor.MiddleLeft);
+        AddLabel(labelRect, label, alignment: Alignment.Left);
 
         var toggle = rect.SceneObject.AddComponent<Toggle>();
         toggle.TargetVisual = boxImage;
-        toggle.UiVisual = checkImage;
+        toggle.Checkmark = checkImage;
         toggle.SetIsOnWithoutNotify(isOn);
         return toggle;
     }
@@ -129,9 +129,9 @@ public static class UiFactory
     public static InputField AddInputField(UiRect rect, string placeholder = "")
     {
         AddPanel(rect);
-        var hint = AddLabel(Inset("Placeholder", rect.Transform, FieldInset), placeholder, alignment: TextAnchor.MiddleLeft);
+        var hint = AddLabel(Inset("Placeholder", rect.Transform, FieldInset), placeholder, alignment: Alignment.Left);
         hint.Color = Look.MutedColor;
-        var text = AddLabel(Inset("Text", rect.Transform, FieldInset), "", alignment: TextAnchor.MiddleLeft);
+        var text = AddLabel(Inset("Text", rect.Transform, FieldInset), "", alignment: Alignment.Left);
         text.Wrap = false;
 
         var field = rect.SceneObject.AddComponent<InputField>();

@@ -100,9 +100,9 @@ public static class MenuScene
         Bind(Button(panel.Transform, "ButtonPrivacy", "Privacy", new(1f, 0f), new(-90f, 40f), new(140f, 40f)), manager, nameof(GameManager.ButtonPrivacy), "https://driftwood.example.org/privacy");
 
         var coinsLabel = UiRect.Create("CoinsLabel", panel.Transform, new(0f, 1f), new(0f, 1f), new(70f, -40f), new(100f, 40f));
-        UiFactory.AddLabel(coinsLabel, "Coins", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        UiFactory.AddLabel(coinsLabel, "Coins", UiStyle.FontMedium, Alignment.Left);
         var coins = UiRect.Create("Coins", panel.Transform, new(0f, 1f), new(0f, 1f), new(190f, -40f), new(120f, 40f));
-        manager.CoinText = UiFactory.AddLabel(coins, "0", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        manager.CoinText = UiFactory.AddLabel(coins, "0", UiStyle.FontMedium, Alignment.Left);
         manager.CoinText.Bold = true;
 
         var name = UiRect.Create("InputName", panel.Transform, new(1f, 1f), new(1f, 1f), new(-250f, -40f), new(260f, 44f));

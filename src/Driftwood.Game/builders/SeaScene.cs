@@ -55,6 +55,8 @@ public static class SeaScene
         GameLayers.Register();
         SeaLook.Apply();
         UiStyle.Apply();
+        // Before any component, so the analytics service is started before any first frame sends an event.
+        ServicesPrefab.Build();
         Sun();
         SeaSurface();
         Borders();
@@ -64,16 +66,17 @@ public static class SeaScene
         var player = PlayerPrefab.Create(PlayerStats.RevivePoint);
         var stats = player.GetComponent<PlayerStats>()!;
         var canvas = GameCanvasPrefab.Build(stats);
-        var camera = player.GetComponentInChildren<Camera>();
-        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera);
+        var camera = player.GetComponentInChildren<Camera>()!;
+        var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
+        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera, hotbarRow);
+        TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
-        StationHudPrefab.Build(camera!.SceneObject, canvas);
+        StationHudPrefab.Build(camera.SceneObject, canvas);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
-        ServicesPrefab.Build();
     }
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>

@@ -30,6 +30,17 @@ public sealed partial class UI_Inventory
     /// <summary>Whether a drag is under way.</summary>
     public static bool IsDragging => dragItem != -1;
 
+    /// <summary>The slot under the pointer is the one drop target: a slot of any kind that the pointer enters clears the others.</summary>
+    public static void ClearDropTargets() => dropID = dropEquipID = dropConID = dropHotID = -1;
+
+    /// <summary>Ends the drag of any slot kind: no item, no start, no target. The last inventory start and the selection stay.</summary>
+    public static void ResetStuff()
+    {
+        ClearDropTargets();
+        dragItem = dragSlotsCompliance = -1;
+        dragStartEquipID = dragStartConID = dragHotID = dragStartHotID = -1;
+    }
+
     // A new world or a new inventory starts with no drag, no selection and no chest.
     private static void ResetDragState()
     {

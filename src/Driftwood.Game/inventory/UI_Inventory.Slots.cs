@@ -83,6 +83,39 @@ public sealed partial class UI_Inventory
         UpdateInventoryUI();
     }
 
+    public bool IsSlot(int slot) => slot >= 0 && slot < allSlots.Count;
+
+    public SlotCell Cell(int slot) => new(allSlots, allSlotsStack, allDur, slot);
+
+    /// <summary>The record of the item in <paramref name="slot"/>, or null for an empty slot or no slot at all.</summary>
+    public UI_Item? RecordIn(int slot) => IsSlot(slot) ? allSlots[slot]?.GetComponent<UI_Item>() : null;
+
+    /// <summary>Puts one unit back by the pick-up's slot rule, with its durability, quietly: no event, no sound, no redraw.</summary>
+    /// <returns>False when no slot fits.</returns>
+    public bool TakeBack(UI_Item kind, float durability)
+    {
+        var slot = FirstFittingSlot(kind);
+        if (slot < 0)
+            return false;
+        var template = itemsList?.RecordOf(kind.itemID)?.SceneObject ?? kind.SceneObject;
+        Cell(slot).Place(template, allSlots[slot] is null ? 1 : allSlotsStack[slot] + 1, kind.hasDurability ? durability : allDur[slot]);
+        return true;
+    }
+
+    /// <summary>How many units of the item the slots would still take.</summary>
+    public int RoomFor(UI_Item kind)
+    {
+        var room = 0;
+        for (var i = 0; i < allSlots.Count; i++)
+        {
+            if (allSlots[i] is null)
+                room += kind.maxStack;
+            else if (Holds(i, kind.itemID))
+                room += Math.Max(0, kind.maxStack - allSlotsStack[i]);
+        }
+        return room;
+    }
+
     public float CountWeight()
     {
         var weight = 0f;

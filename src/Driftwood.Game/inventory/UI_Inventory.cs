@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
@@ -80,6 +79,7 @@ public sealed partial class UI_Inventory : Script
     public List<SceneObject> slotGOs = [];
 
     [NonSerialized] public UI_ItemsList? itemsList;
+    [NonSerialized] public UI_Hotbar? hotbar;
     [NonSerialized] public GameCanvas? gameCanvas;
     [NonSerialized] public PlayerStats? playerStats;
     [NonSerialized] public Vector3 dragIconPosition;
@@ -87,18 +87,13 @@ public sealed partial class UI_Inventory : Script
     [NonSerialized] public bool toolEquipped;
     [NonSerialized] public bool isOverweight;
 
-    /// <summary>The hotbar's redraw, run at the end of every inventory redraw once the hotbar registers it.</summary>
-    [NonSerialized] public Action? HotbarRedraw;
-
-    /// <summary>The preview panel's refresh, run by every redraw not flagged by <see cref="tempBlickActiveItemPreview"/>.</summary>
-    [NonSerialized] public Action? PreviewRefresh;
-
     protected override void OnCreate()
     {
         // A new scene's inventory starts with no drag under way, whatever the previous scene left.
         ResetDragState();
         playerStats = player?.GetComponent<PlayerStats>();
         itemsList = GetComponent<UI_ItemsList>();
+        hotbar = GetComponent<UI_Hotbar>();
         gameCanvas = FindFirst<GameCanvas>();
         if (autoAddSlots)
             BuildSlotLists();
@@ -115,6 +110,7 @@ public sealed partial class UI_Inventory : Script
             PickupItemMethod();
             Log.Info("Take");
         }
+        WatchContextMenu();
         if (allowDragDrop && IsDragging)
         {
             var pointer = Input.PointerPosition;
@@ -138,11 +134,19 @@ public sealed partial class UI_Inventory : Script
         for (var i = 0; i < slotGOs.Count; i++)
             DrawSlot(i);
         if (!tempBlickActiveItemPreview)
-            PreviewRefresh?.Invoke();
+            ActivateItemPreview();
         tempBlickActiveItemPreview = false;
         PlayerAndWeightFunction();
-        HotbarRedraw?.Invoke();
+        hotbar?.UpdateHotbarUI();
         eventManager?.InventoryRefreshEnd();
+    }
+
+    /// <summary>What a drop of any slot kind touched: the open chest, the equipment when in use, the inventory and the hotbar.</summary>
+    public void RedrawAfterDrop(UI_PlayerEquipment? equipment)
+    {
+        UI_Container.Opened?.UpdateContainerUI();
+        equipment?.UpdateEquipmentUI();
+        UpdateInventoryUI();
     }
 
     public void ToggleInventoryPanel()
@@ -200,15 +204,8 @@ public sealed partial class UI_Inventory : Script
 
     private void DrawSlot(int i)
     {
-        var slot = slotGOs[i];
-        if (!slot.IsAlive())
-            return;
         var template = i < allSlots.Count ? allSlots[i] : null;
-        var count = template is null ? 0 : allSlotsStack[i];
-        if (slot.Transform.Find("Image")?.SceneObject.GetComponent<Image>() is { } icon)
-            icon.Sprite = template is null ? defaultEmpty : template.GetComponent<UI_Item>()?.itemPreview;
-        if (slot.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is { } text)
-            text.Content = count > 1 ? count.ToString(CultureInfo.InvariantCulture) : "";
+        SlotView.Draw(slotGOs[i], SlotView.Icon(template, defaultEmpty), template is null ? 0 : allSlotsStack[i]);
     }
 
     private void BuildSlotLists()
@@ -239,6 +236,9 @@ public sealed partial class UI_Inventory : Script
                 continue;
             slot.slotID = i;
             slot.contextMenu = contextMenu;
+            slot.inventory = this;
+            slot.hotbar = hotbar;
+            slot.eventManager = eventManager;
         }
     }
 }

@@ -10,6 +10,10 @@ namespace Driftwood.Game.Inventory;
 /// </remarks>
 public sealed class UI_Item : Script
 {
+    public const string CategoryNormal = "Normal";
+    public const string CategoryEquipment = "Equipment";
+    public const string CategoryConsumable = "Consumable";
+
     public int itemID;
     public Sprite? itemPreview;
     public string name = "Item";
@@ -19,7 +23,7 @@ public sealed class UI_Item : Script
     public bool hasDurability;
     public float itemDurability = 100f;
     public float useDurability;
-    public string itemCat = "Normal";
+    public string itemCat = CategoryNormal;
     public string equipmentCat = "Head";
     public bool destroyOnUse;
     public SceneObject[] objectsToEquip = [];

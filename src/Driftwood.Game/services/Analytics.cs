@@ -40,34 +40,31 @@ public sealed class Analytics : Script
         LogEvent("StartAnalytics");
     }
 
+    // Each form logs its debug line only for an event that actually went out.
     public void LogEvent(string eventName)
     {
-        Log.Info(LogPrefix + eventName);
-        Send(eventName, null);
+        if (Send(eventName, null))
+            Log.Info(LogPrefix + eventName);
     }
 
     public void LogEvent(string eventName, string parameterName)
     {
-        Log.Info(LogPrefix + eventName);
-        Send(eventName, new Dictionary<string, string> { [parameterName] = NotIdentified });
+        if (Send(eventName, new Dictionary<string, string> { [parameterName] = NotIdentified }))
+            Log.Info(LogPrefix + eventName);
     }
 
     public void LogEvent(string eventName, string parameterName, string value)
     {
-        var parameters = new Dictionary<string, string> { [parameterName] = value };
-        Log.Info($"{LogPrefix}{eventName} {{{parameterName}: {value}}}");
-        Send(eventName, parameters);
+        if (Send(eventName, new Dictionary<string, string> { [parameterName] = value }))
+            Log.Info($"{LogPrefix}{eventName} {{{Log.Quote(parameterName)}: {Log.Quote(value)}}}");
     }
 
-    private void Send(string eventName, Dictionary<string, string>? parameters)
+    private bool Send(string eventName, Dictionary<string, string>? parameters)
     {
         // Nothing leaves the game before the player agreed to data collection.
         if (!GDPR.HasConsent)
-            return;
+            return false;
         var service = _service ?? AnalyticsService.Current;
-        if (parameters is null)
-            service.LogEvent(eventName);
-        else
-            service.LogEvent(eventName, parameters);
+        return parameters is null ? service.LogEvent(eventName) : service.LogEvent(eventName, parameters);
     }
 }

@@ -48,12 +48,13 @@ public sealed class GDPR : Script
 
     public void onPLClick() => Platform.OpenLink(privacyLink);
 
-    /// <summary>Whether the player said yes; analytics events are sent only then.</summary>
+    /// <summary>Whether the player said yes; analytics events are sent and adverts personalised only then.</summary>
     public static bool HasConsent => Prefs.Get(ConsentKey, 0) == 1;
 
     private static void Answer(int value)
     {
         Prefs.Set(AnswerKey, value);
         Prefs.Set(ConsentKey, value);
+        AdmobAds.FollowConsentAnswer(value == 1);
     }
 }

@@ -1,23 +1,24 @@
-using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Sdk.Tracker;
 
 namespace Driftwood.Game.Services;
 
-/// <summary>Hands the current activity to the install tracker once, when created.</summary>
+/// <summary>Hands the current activity to the install tracker once a run, when the first copy is created.</summary>
+/// <remarks>Kept across loads like <see cref="Analytics"/>: every scene brings a copy, and only the first one calls.</remarks>
 public sealed class Test : Script
 {
+    public static Test? instance;
+
     protected override void OnCreate()
     {
-        try
+        if (instance.IsAlive())
         {
-            using var activity = PlatformActivity.Current();
-            InstallReferrer.initReferrer(activity);
+            // A later scene's copy: the tracker has been told already.
+            Destroy(SceneObject);
+            return;
         }
-        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException)
-        {
-            // A refused tracker call ends the creation step; the game goes on.
-            Log.Warning($"Tracker call failed: {e.Message}");
-        }
+        SceneObject.KeepAcrossLoads();
+        instance = this;
+        TrackerCall.Run(InstallReferrer.initReferrer);
     }
 }

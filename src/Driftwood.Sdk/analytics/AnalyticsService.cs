@@ -41,20 +41,33 @@ public sealed class AnalyticsService
         return service;
     }
 
-    public void LogEvent(string name) => Record(new AnalyticsEvent(name, null));
+    /// <summary>Sends an event without parameters; false (logged) when the service is not started and drops it.</summary>
+    public bool LogEvent(string name) => Record(new AnalyticsEvent(name, null));
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+    /// <summary>Sends an event with its parameters; false (logged) when the service is not started and drops it.</summary>
+    public bool LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
         Record(new AnalyticsEvent(name, new Dictionary<string, string>(parameters)));
 
-    private void Record(AnalyticsEvent e)
+    private bool Record(AnalyticsEvent e)
     {
         if (!IsStarted)
         {
-            Log.Warning($"Analytics: '{e.Name}' dropped, the service is not started.");
-            return;
+            Log.Warning($"Analytics: '{Log.Quote(e.Name)}' dropped, the service is not started.");
+            return false;
         }
         _events.Add(e);
+        Log.Info($"Analytics: sent {Describe(e)}");
         Append(e);
+        return true;
+    }
+
+    /// <summary>"'Name'" or "'Name' {key: value, ...}", values cut as every logged value is.</summary>
+    private static string Describe(AnalyticsEvent e)
+    {
+        var name = $"'{Log.Quote(e.Name)}'";
+        if (e.Parameters is null)
+            return name;
+        return $"{name} {{{string.Join(", ", e.Parameters.Select(p => $"{Log.Quote(p.Key)}: {Log.Quote(p.Value)}"))}}}";
     }
 
     private static void Append(AnalyticsEvent e)

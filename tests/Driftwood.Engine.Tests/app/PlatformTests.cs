@@ -20,6 +20,27 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void OpenLink_WhoseOpenerCannotStart_ReturnsFalse_AndRecordsNothing()
+    {
+        using var world = TestWorld.Create();
+        world.Platform.UrlOpener = _ => false;
+
+        Assert.False(Platform.OpenLink("https://example.org/privacy"));
+        Assert.Empty(world.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void OpenLink_RefusingAHugeLink_QuotesOnlyItsStart()
+    {
+        using var world = TestWorld.Create();
+
+        Assert.False(Platform.OpenLink("file:///" + new string('a', 10_000_000)));
+
+        var line = Assert.Single(world.Log.Lines).Text;
+        Assert.InRange(line.Length, 1, 2 * Log.QuoteLimit);
+    }
+
+    [Fact]
     public void RandomRanges_AreRepeatablePerSeed_AndKeepTheirBounds()
     {
         using var a = TestWorld.Create(seed: 7);

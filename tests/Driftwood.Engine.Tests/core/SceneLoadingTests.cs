@@ -55,6 +55,55 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void DirectLoad_AfterABackgroundLoad_Wins_AndTheBackgroundOneNeverCompletes()
+    {
+        using var world = TestWorld.Create();
+        RegisterTwoScenes(world, []);
+        world.Scenes.LoadNow(0);
+        var background = Scenes.LoadInBackground(1);
+        world.Step(1f / 60f);
+
+        Scenes.Load(0);
+        world.RunFrames(30);
+
+        Assert.Equal(0, world.ActiveScene.Index);
+        Assert.False(background.IsDone);
+        Assert.Null(SceneObject.Find("sea object"));
+    }
+
+    [Fact]
+    public void BackgroundLoad_AfterADirectLoadInTheSameFrame_Wins()
+    {
+        using var world = TestWorld.Create();
+        RegisterTwoScenes(world, []);
+        world.Scenes.LoadNow(0);
+        var seen = new List<int>();
+        world.Scenes.Loaded += scene => seen.Add(scene.Index);
+
+        Scenes.Load(1);
+        var background = Scenes.LoadInBackground(0);
+        world.RunFrames(30);
+
+        Assert.True(background.IsDone);
+        Assert.Equal([0], seen);
+    }
+
+    [Fact]
+    public void LoadNow_DropsALoadStillPending()
+    {
+        using var world = TestWorld.Create();
+        RegisterTwoScenes(world, []);
+        world.Scenes.LoadNow(0);
+
+        Scenes.LoadInBackground(1);
+        world.Scenes.LoadNow(0);
+        world.RunFrames(30);
+
+        Assert.Equal(0, world.ActiveScene.Index);
+        Assert.Null(SceneObject.Find("sea object"));
+    }
+
+    [Fact]
     public void KeptObject_SurvivesLoads_AndLoadResetsScale()
     {
         using var world = TestWorld.Create();

@@ -12,9 +12,11 @@ public sealed class PrefsStoreTests : IDisposable
 
     private string PrefsPath => Path.Combine(_folder, "prefs.json");
 
-    private string TempPath => PrefsPath + ".tmp";
-
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>What the folder holds besides the preference file, such as temporary files left behind.</summary>
+    private IEnumerable<string> Others() =>
+        Directory.EnumerateFileSystemEntries(_folder).Select(Path.GetFileName).Where(n => n != "prefs.json")!;
 
     [Fact]
     public void ThreeKinds_SaveAndReopen_ComeBackEqual()
@@ -176,7 +178,7 @@ public sealed class PrefsStoreTests : IDisposable
 
         Assert.False(store.IsDirty);
         Assert.True(File.Exists(PrefsPath));
-        Assert.False(Path.Exists(TempPath));
+        Assert.Empty(Others());
     }
 
     [Fact]
@@ -264,14 +266,14 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void Flush_TempFileBlocked_KeepsOldFileAndRetriesUntilItSucceeds()
+    public void Flush_WriteRefused_KeepsOldFileAndRetriesUntilItSucceeds()
     {
-        var store = PrefsStore.Open(_folder);
+        var files = new FaultyFiles();
+        var store = PrefsStore.Open(_folder, files);
         store.Set("a", 1);
         Assert.True(store.Save());
         var before = File.ReadAllBytes(PrefsPath);
-        // A directory where the temporary file goes makes every write fail, even as root.
-        Directory.CreateDirectory(TempPath);
+        files.RefuseWrites = true;
 
         store.Set("a", 2);
         store.FlushIfDirty();
@@ -282,13 +284,92 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(PrefsPath));
         Assert.Equal(1, PrefsStore.Open(_folder).Get("a", 0));
 
-        Directory.Delete(TempPath);
+        files.RefuseWrites = false;
         store.FlushIfDirty();
 
         Assert.False(store.IsDirty);
-        Assert.False(Path.Exists(TempPath));
+        Assert.Empty(Others());
         Assert.Equal(2, PrefsStore.Open(_folder).Get("a", 0));
     }
+
+    [Fact]
+    public void Writes_EachUseATemporaryFileOfTheirOwn_AndLeaveNoneBehind()
+    {
+        var files = new FaultyFiles();
+        var store = PrefsStore.Open(_folder, files);
+
+        for (var i = 0; i < 3; i++)
+        {
+            store.Set("a", i);
+            Assert.True(store.Save());
+        }
+
+        Assert.Equal(3, files.Written.Distinct().Count());
+        Assert.All(files.Written, path => Assert.Equal(_folder, Path.GetDirectoryName(path)));
+        Assert.All(files.Written, path => Assert.NotEqual(PrefsPath, path));
+        Assert.Empty(Others());
+    }
+
+    [Fact]
+    public void Open_RemovesTemporaryFilesACrashLeft_AndNothingElse()
+    {
+        File.WriteAllText(PrefsPath + ".0123456789abcdef.tmp", "half a write");
+        File.WriteAllText(Path.Combine(_folder, "notes.tmp"), "not ours");
+
+        _ = PrefsStore.Open(_folder);
+
+        Assert.Equal(["notes.tmp"], Others());
+    }
+
+    [Fact]
+    public void Open_CorruptFileThatCannotBeMovedAside_IsReadOnlyAndLeavesItUntouched()
+    {
+        File.WriteAllText(PrefsPath, "not json at all");
+
+        var store = PrefsStore.Open(_folder, new FaultyFiles { RefuseMovesAside = true });
+        store.Set("a", 1);
+        store.FlushIfDirty();
+
+        Assert.True(store.IsReadOnly);
+        Assert.False(store.Save());
+        Assert.Equal("not json at all", File.ReadAllText(PrefsPath));
+        Assert.Empty(Others());
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("link to /dev/null")]
+    [InlineData("64 MB and a byte")]
+    public void Open_FileThatIsNoRegularFileOfASaneSize_IsReadOnlyAndLeftUntouched(string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Assert.Equal(0, MakePipe(PrefsPath));
+                break;
+            case "64 MB and a byte":
+                using (var large = File.Create(PrefsPath))
+                    large.SetLength(64L * 1024 * 1024 + 1);
+                break;
+            default:
+                File.CreateSymbolicLink(PrefsPath, kind["link to ".Length..]);
+                break;
+        }
+
+        var store = PrefsStore.Open(_folder);
+        store.Set("a", 1);
+
+        Assert.True(store.IsReadOnly);
+        Assert.False(store.Save());
+        Assert.Empty(Others());
+        Assert.Equal(kind.StartsWith("link", StringComparison.Ordinal), new FileInfo(PrefsPath).LinkTarget is not null);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int mkfifo(byte[] path, uint mode);
+
+    private static int MakePipe(string path) => mkfifo(Encoding.UTF8.GetBytes(path + "\0"), 0b110_110_110);
 
     [Fact]
     public void Flush_RenameFails_RemovesTempFileAndStaysDirty()
@@ -302,7 +383,7 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.False(store.Save());
 
         Assert.True(store.IsDirty);
-        Assert.False(Path.Exists(TempPath));
+        Assert.Empty(Others());
         Assert.Equal("x", File.ReadAllText(Path.Combine(PrefsPath, "keep")));
 
         Directory.Delete(PrefsPath, recursive: true);

@@ -42,7 +42,7 @@ public sealed class UiFactoryTests
         var inset = UiFactory.Inset("Inset", at.Transform, new Vector2(10f, 5f));
 
         Assert.Equal((new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-20f, 30f), new Vector2(100f, 40f), new Vector2(0.5f)),
-            (at.AnchorMin, at.AnchorMax, at.AnchoredPosition, at.SizeDelta, at.Pivot));
-        Assert.Equal((Vector2.Zero, Vector2.One, new Vector2(-20f, -10f)), (inset.AnchorMin, inset.AnchorMax, inset.SizeDelta));
+            (at.AnchorMin, at.AnchorMax, at.AnchoredPosition, at.SizeBeyondAnchors, at.Pivot));
+        Assert.Equal((Vector2.Zero, Vector2.One, new Vector2(-20f, -10f)), (inset.AnchorMin, inset.AnchorMax, inset.SizeBeyondAnchors));
     }
 }

@@ -3,6 +3,8 @@ using Driftwood.Engine.UI.Controls;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Services;
+using Driftwood.Game.Tests.Services;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Tests.Builders;
 
@@ -66,4 +68,54 @@ public sealed class MenuSceneTests
         Assert.Same(analytics, Analytics.instance);
         Assert.True(analytics.IsAlive());
     }
+
+    /// <summary>The real menu over the real sea, with the services' adverts answered at once.</summary>
+    private static World MenuWithAdverts()
+    {
+        var world = GameTestWorld.Create();
+        AdStage.Current.Supply = new ScriptedAdSupply();
+        world.Prefs.Set(GDPR.ConsentKey, 1);
+        GameScenes.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScene.Menu);
+        world.RunFrames(4);
+        return world;
+    }
+
+    [Fact]
+    public void NewGame_PlaysAnAdvertOverTheLoadingSea_AndPlayStartsWhenItCloses()
+    {
+        using var world = MenuWithAdverts();
+        var interstitialsAsked = SupplyOf(world).Loads(AdNetworkKind.Display, AdFormat.Interstitial).Count();
+
+        Click("ButtonNewGame");
+        world.RunFrames(30);
+
+        var screen = AdStage.Current.Screen;
+        Assert.Equal(GameScene.Sea, world.ActiveScene.Index);
+        Assert.True(screen.IsOpen);
+        var sea = new SeaTestScene(world);
+        Assert.False(sea.Playing());
+
+        world.RunSeconds(screen.SecondsLeft + 0.05f);
+        world.RunFrames(3);
+
+        Assert.False(screen.IsOpen);
+        Assert.True(sea.Playing());
+        Assert.Equal(interstitialsAsked + 1, SupplyOf(world).Loads(AdNetworkKind.Display, AdFormat.Interstitial).Count());
+    }
+
+    [Fact]
+    public void CoinReward_WatchedInTheMenu_ShowsOnTheCoinText()
+    {
+        using var world = MenuWithAdverts();
+
+        admanager.instance!.ShowRewardedVideAdGeneric(admanager.CoinsReward);
+        world.RunSeconds(ScriptedAdSupply.DefaultAdvertSeconds + 0.1f);
+        world.RunFrames(3);
+
+        Assert.Equal(admanager.CoinsPerReward, world.Prefs.Get(admanager.CoinsKey, 0));
+        Assert.Equal("100", GameManager.instance!.CoinText!.Content);
+    }
+
+    private static ScriptedAdSupply SupplyOf(World world) => (ScriptedAdSupply)world.Service<AdStage>().Supply;
 }

@@ -16,12 +16,14 @@ using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Services;
+using Driftwood.Game.Tests.Services;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Tests.Builders;
 
 public sealed class SeaSceneTests
 {
-    /// <summary>Every button of the canvas and the method it calls; the rewarded revive waits for its advert.</summary>
+    /// <summary>Every button of the canvas and the method it calls; the rewarded revive calls its own component instead.</summary>
     public static TheoryData<string, string?> Buttons => new()
     {
         { "ButtonInventory", nameof(GameCanvas.ButtonInventory) },
@@ -34,7 +36,6 @@ public sealed class SeaSceneTests
         { "ButtonCancelBack", nameof(GameCanvas.ButtonCancelBack) },
         { "ButtonCloseSaveNotification", nameof(GameCanvas.ButtonCloseSaveNotification) },
         { "ButtonRevive", nameof(GameCanvas.ButtonEndGameRevive) },
-        { "ButtonReviveRewarded", null },
         { "ButtonRate", nameof(GameCanvas.ButtonRate) },
         { "ButtonEndGameBack", nameof(GameCanvas.ButtonEndGameBack) },
     };
@@ -86,7 +87,48 @@ public sealed class SeaSceneTests
         Assert.Equal((0f, 1f), (s.sliderHealth!.MinValue, s.sliderHealth.MaxValue));
         Assert.All((Image[])[s.barHealth!, s.barHunger!, s.barThirst!], bar => Assert.NotNull(bar.Transform.Parent!.GetComponent<Image>()));
         Assert.Same(c.hotbar, Canvas.Find(GameCanvasPrefab.HotBarName)!.SceneObject);
-        Assert.False(SceneObject.Find(GameCanvasPrefab.BloodyScreenName)!.GetComponent<Image>()!.RaycastTarget);
+        Assert.False(SceneObject.Find(GameCanvasPrefab.BloodyScreenName)!.GetComponent<Image>()!.CatchesPointer);
+    }
+
+    [Fact]
+    public void Sea_WiresTheInventorysPanels_TheHotbarRow_AndTheDropPoint()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var inventory = sea.Inventory;
+        var hotbar = inventory.GetComponent<UI_Hotbar>()!;
+
+        Assert.NotNull(inventory.GetComponent<UI_ItemActivate>());
+        Assert.Same(hotbar, inventory.hotbar);
+        Assert.Equal(HotbarPrefab.EntryCount, hotbar.hotSlotsGO.Count);
+        Assert.Equal(Enumerable.Repeat(-1, HotbarPrefab.EntryCount), hotbar.slotsCompliance);
+        Assert.All(hotbar.hotSlotsGO, entry => Assert.True(entry.Transform.IsChildOf(sea.Canvas.hotbar!.Transform)));
+        Assert.All((object?[])[inventory.previewPanel, inventory.statsPanel, inventory.durBar, inventory.ecButton, inventory.drButton,
+            inventory.itemName, inventory.itemPreview, inventory.itemIcon, inventory.contextMenu?.GetComponent<UI_ContextButton>()], Assert.NotNull);
+        Assert.Equal(3, inventory.statsPanel!.Transform.ChildCount);
+        Assert.All(inventory.slotGOs, slot => Assert.Same(inventory.contextMenu, slot.GetComponent<UI_Slot>()!.contextMenu));
+
+        var camera = SceneObject.FindTagged(Camera.MainCameraTag)!.Transform;
+        Assert.Same(camera, inventory.dropPos!.Parent);
+        Assert.InRange(inventory.dropPos.LocalPosition.Z, 0.8f, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(ItemPreviewPrefab.ConsumeButtonName, nameof(UI_Inventory.ConsumeEquipButton))]
+    [InlineData(ItemPreviewPrefab.DropButtonName, nameof(UI_Inventory.DropItemButton))]
+    [InlineData("ButtonMenuUse", nameof(UI_Inventory.ContextMenuEquip))]
+    [InlineData("ButtonMenuDrop", nameof(UI_Inventory.ContextMenuDrop))]
+    [InlineData("ButtonMenuSplit", nameof(UI_Inventory.ContextMenuSplit))]
+    [InlineData(TouchControlsPrefab.ConsumeButtonName, nameof(UI_Inventory.ConsumeEquipButton))]
+    public void InventoryButton_IsBoundToItsMethod(string name, string method)
+    {
+        using var world = GameTestWorld.Create();
+        SeaTestScene.Load(world);
+
+        var binding = Assert.Single(OnCanvas(name)!.GetComponent<Button>()!.OnClick.Bindings);
+
+        Assert.Equal(method, binding.MethodName);
+        Assert.IsType<UI_Inventory>(binding.Target);
     }
 
     [Theory]
@@ -100,6 +142,19 @@ public sealed class SeaSceneTests
 
         Assert.Equal(method is null ? [] : [method], bindings.Select(b => b.MethodName));
         Assert.All(bindings, b => Assert.IsType<GameCanvas>(b.Target));
+    }
+
+    [Fact]
+    public void RewardedReviveButton_LogsTheAsk_ThenAsksItsVideo()
+    {
+        using var world = GameTestWorld.Create();
+        SeaTestScene.Load(world);
+        var button = OnCanvas(DeathScreenPrefab.RewardedReviveName)!;
+
+        var bindings = button.GetComponent<Button>()!.OnClick.Bindings;
+
+        Assert.Equal([nameof(RewardVideo.ShowRewardedVideo), nameof(RewardVideo.OnRewardClicked)], bindings.Select(b => b.MethodName));
+        Assert.All(bindings, b => Assert.Same(button.GetComponent<RewardVideo>(), b.Target));
     }
 
     [Theory]
@@ -190,4 +245,47 @@ public sealed class SeaSceneTests
         Assert.InRange(drifting.Transform.Position.Z, 35f, 45f);
         Assert.True(drifting.SceneObject.ActiveFlag);
     }
+
+    /// <summary>The real sea with its services' adverts answered at once, past the networks' first answers.</summary>
+    private static SeaTestScene SeaWithAdverts(World world)
+    {
+        AdStage.Current.Supply = new ScriptedAdSupply();
+        var sea = SeaTestScene.Load(world);
+        world.RunFrames(4);
+        return sea;
+    }
+
+    [Fact]
+    public void ConfirmedWayBack_PlaysAnAdvert_ThatStaysUpOverTheMenu()
+    {
+        using var world = GameTestWorld.Create();
+        SeaWithAdverts(world);
+
+        ClickOnCanvas("ButtonBackToMenu");
+        ClickOnCanvas("ButtonConfirmBack");
+        world.RunFrames(3);
+
+        Assert.Equal(GameScene.Menu, world.ActiveScene.Index);
+        Assert.True(AdStage.Current.Screen.IsOpen);
+        Assert.Equal(AdFormat.Interstitial, AdStage.Current.Screen.Showing!.Format);
+    }
+
+    [Fact]
+    public void EscapeOverAnAdvert_ClosesTheAdvert_AndOpensNoPanel()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaWithAdverts(world);
+        admanager.instance!.ShowGenericVideoAd();
+        world.RunFrames(2);
+        Assert.False(sea.Playing());
+
+        world.Input.TapKey(Key.Escape);
+        world.RunFrames(3);
+
+        Assert.False(AdStage.Current.Screen.IsOpen);
+        Assert.False(sea.Canvas.IsMenuOpen);
+        Assert.True(sea.Playing());
+    }
+
+    private static void ClickOnCanvas(string name) => OnCanvas(name)!.GetComponent<Button>()!.OnClick.Invoke();
 }

@@ -83,7 +83,7 @@ public sealed class UI_InventoryTests
     {
         using var world = GameTestWorld.Create();
         var rig = InventoryRig.Create(world, "-");
-        var plank = rig.SceneCopy('P');
+        var plank = rig.SceneCopy('P', UI_Inventory.ResourceTag);
 
         rig.Inventory.PickupItem(plank);
 
@@ -255,15 +255,17 @@ public sealed class UI_InventoryTests
     {
         using var world = GameTestWorld.Create();
         var rig = InventoryRig.Create(world, "-");
-        var refreshes = 0;
-        rig.Inventory.PreviewRefresh = () => refreshes++;
+        var preview = world.Spawn("Preview");
+        preview.SetActive(false);
+        rig.Inventory.previewPanel = preview;
+        UI_Inventory.selectedSlot = 0;
 
         rig.Inventory.tempBlickActiveItemPreview = true;
         rig.Inventory.PickupItem(ItemIds.Plank);
-        Assert.Equal(0, refreshes);
+        Assert.False(preview.ActiveFlag);
 
         rig.Inventory.UpdateInventoryUI();
-        Assert.Equal(1, refreshes);
+        Assert.True(preview.ActiveFlag);
     }
 
     [Fact]

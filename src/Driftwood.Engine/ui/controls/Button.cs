@@ -5,14 +5,15 @@ namespace Driftwood.Engine.UI.Controls;
 
 /// <summary>A control that raises <see cref="OnClick"/> when clicked with the left button while interactable.</summary>
 /// <remarks>It needs a graphic that catches the pointer on its object or below (an image).</remarks>
-public sealed class Button : UiControl, IPointerClickHandler
+public sealed class Button : UiControl, IClickReceiver
 {
     /// <summary>Bind scene methods here (they are copied with templates); listeners are for code.</summary>
     public UiEvent OnClick { get; set; } = new();
 
-    public void OnPointerClick(PointerEvent eventData)
+    /// <summary>Raises <see cref="OnClick"/> for a left-button click while interactable.</summary>
+    public void OnClicked(PointerEvent click)
     {
-        if (eventData.Button == MouseButton.Left && IsInteractable())
+        if (click.Button == MouseButton.Left && IsInteractable())
             OnClick.Invoke();
     }
 }

@@ -9,10 +9,11 @@ namespace Driftwood.Engine.UI.Controls;
 /// <remarks>
 /// While focused it takes the frame's typed text (<see cref="InputState.TypedText"/>, control characters dropped)
 /// up to <see cref="CharacterLimit"/>, and Backspace deletes the last character. Ending the edit, also by being
-/// disabled, raises <see cref="OnEndEdit"/> with the text. <see cref="TextComponent"/> shows the text and
+/// disabled, raises <see cref="OnEndEdit"/> with the text. Focus is the <see cref="PointerRouter.Selected"/> object, so
+/// at most one field edits at a time. <see cref="TextComponent"/> shows the text and
 /// <see cref="Placeholder"/> is shown while it is empty; the host draws a caret after the text while focused.
 /// </remarks>
-public sealed class InputField : UiControl, IPointerClickHandler, ISelectHandler, IDeselectHandler
+public sealed class InputField : UiControl, IClickReceiver
 {
     [SceneData] private string _content = "";
     [SceneData] private int _characterLimit;
@@ -44,30 +45,32 @@ public sealed class InputField : UiControl, IPointerClickHandler, ISelectHandler
 
     public bool IsFocused { get; private set; }
 
-    public void OnPointerClick(PointerEvent eventData)
+    /// <summary>A left-button click focuses the field.</summary>
+    public void OnClicked(PointerEvent click)
     {
-        if (eventData.Button == MouseButton.Left)
+        if (click.Button == MouseButton.Left)
             Focus();
     }
 
-    /// <summary>Starts editing, as a click does.</summary>
+    /// <summary>Starts editing, as a click does: selects the field, ending the edit of any other.</summary>
     public void Focus()
     {
-        if (IsInteractable())
-            PointerRouter.SetSelected(SceneObject);
+        if (!IsInteractable())
+            return;
+        PointerRouter.Select(SceneObject, StopEditing);
+        IsFocused = true;
     }
 
     /// <summary>Stops editing, as Enter does; raises <see cref="OnEndEdit"/> if it was being edited.</summary>
     public void EndEdit()
     {
         if (PointerRouter.Selected == SceneObject)
-            PointerRouter.SetSelected(null);
-        OnDeselect();
+            PointerRouter.Select(null);
+        StopEditing();
     }
 
-    public void OnSelect() => IsFocused = IsInteractable();
-
-    public void OnDeselect()
+    // Also the selection's notice, so a press elsewhere or another field's focus ends this edit.
+    private void StopEditing()
     {
         if (!IsFocused)
             return;

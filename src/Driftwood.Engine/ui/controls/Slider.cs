@@ -13,7 +13,7 @@ namespace Driftwood.Engine.UI.Controls;
 /// The slider drives the anchors of <see cref="FillRect"/> (from the start to the value) and <see cref="HandleRect"/>
 /// (at the value). A press on the track jumps to the pointer; a press on the handle keeps its grip while dragging.
 /// </remarks>
-public sealed class Slider : UiControl, IDragHandler, IInitializePotentialDragHandler
+public sealed class Slider : UiControl, IDragReceiver
 {
     [SceneData] private float _minValue;
     [SceneData] private float _maxValue = 1f;
@@ -110,29 +110,31 @@ public sealed class Slider : UiControl, IDragHandler, IInitializePotentialDragHa
 
     public void SetValueWithoutNotify(float value) => Set(value, false);
 
-    public override void OnPointerDown(PointerEvent eventData)
+    /// <summary>The handle follows the pointer from the first pixel, without the drag threshold.</summary>
+    public bool DragsAtOnce => true;
+
+    /// <summary>A left press on the track jumps the value there; on the handle it takes hold where it landed.</summary>
+    public override void OnPressBegin(PointerEvent press)
     {
-        base.OnPointerDown(eventData);
-        if (eventData.Button != MouseButton.Left || !IsInteractable())
+        base.OnPressBegin(press);
+        if (press.Button != MouseButton.Left || !IsInteractable())
             return;
         _grip = Vector2.Zero;
-        if (_handleRect is not null && _handleRect.Contains(eventData.Position)
-            && _handleRect.ScreenToLocal(eventData.Position, out var onHandle))
+        if (_handleRect is not null && _handleRect.Contains(press.Position)
+            && _handleRect.ScreenToLocal(press.Position, out var onHandle))
         {
             _grip = onHandle - _handleRect.Rect.Center;
             return;
         }
-        FollowPointer(eventData.Position);
+        FollowPointer(press.Position);
     }
 
-    public void OnDrag(PointerEvent eventData)
+    /// <summary>Moves the value with the pointer while interactable.</summary>
+    public void OnDragMove(PointerEvent drag)
     {
-        if (eventData.Button == MouseButton.Left && IsInteractable())
-            FollowPointer(eventData.Position);
+        if (drag.Button == MouseButton.Left && IsInteractable())
+            FollowPointer(drag.Position);
     }
-
-    // The handle follows the pointer from the first pixel, without the drag threshold.
-    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
 
     protected internal override void OnActivate()
     {

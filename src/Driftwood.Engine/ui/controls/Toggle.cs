@@ -6,7 +6,7 @@ using Driftwood.Engine.UI.Events;
 namespace Driftwood.Engine.UI.Controls;
 
 /// <summary>An on/off control: a click flips <see cref="IsOn"/>, and its checkmark graphic is shown while on.</summary>
-public sealed class Toggle : UiControl, IPointerClickHandler
+public sealed class Toggle : UiControl, IClickReceiver
 {
     [SceneData] private bool _isOn;
     [SceneData] private UiVisual? _graphic;
@@ -21,7 +21,7 @@ public sealed class Toggle : UiControl, IPointerClickHandler
     }
 
     /// <summary>The checkmark, enabled exactly while on.</summary>
-    public UiVisual? UiVisual
+    public UiVisual? Checkmark
     {
         get => _graphic;
         set
@@ -33,9 +33,10 @@ public sealed class Toggle : UiControl, IPointerClickHandler
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
-    public void OnPointerClick(PointerEvent eventData)
+    /// <summary>Flips <see cref="IsOn"/> for a left-button click while interactable.</summary>
+    public void OnClicked(PointerEvent click)
     {
-        if (eventData.Button == MouseButton.Left && IsInteractable())
+        if (click.Button == MouseButton.Left && IsInteractable())
             IsOn = !_isOn;
     }
 

@@ -11,7 +11,7 @@ namespace Driftwood.Engine.UI.Controls;
 /// The tint multiplies the target graphic's colour when drawn (its <see cref="UiVisual.Color"/> is left as set):
 /// white at rest, slightly darker under the pointer and while pressed, faded when not interactable.
 /// </remarks>
-public abstract class UiControl : Script, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public abstract class UiControl : Script, IHoverReceiver, IPressReceiver
 {
     [SceneData] private bool _interactable = true;
     [SceneData] private UiVisual? _targetVisual;
@@ -37,32 +37,37 @@ public abstract class UiControl : Script, IPointerEnterHandler, IPointerExitHand
         }
     }
 
-    public Color HighlightedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+    /// <summary>The tint while the pointer is over the control.</summary>
+    public Color HoverTint { get; set; } = new(0.96f, 0.96f, 0.96f);
 
-    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    /// <summary>The tint while the left button holds the control down; it wins over the hover tint.</summary>
+    public Color PressTint { get; set; } = new(0.78f, 0.78f, 0.78f);
 
-    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    /// <summary>The tint while the control is not interactable; it wins over every other.</summary>
+    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>The tint of the current state.</summary>
     public Color StateTint =>
-        !IsInteractable() ? DisabledColor : _pressed ? PressedColor : _hovered ? HighlightedColor : Color.White;
+        !IsInteractable() ? DisabledTint : _pressed ? PressTint : _hovered ? HoverTint : Color.White;
 
     /// <summary>Interactable, active and enabled, and no canvas group above switches interaction off.</summary>
     public bool IsInteractable() => _interactable && IsRunning && UiGroup.AllowsInteraction(SceneObject);
 
-    public virtual void OnPointerEnter(PointerEvent eventData) => _hovered = true;
+    /// <summary>Shows the hover tint; a subclass that overrides it calls the base.</summary>
+    public virtual void OnHoverBegin(PointerEvent pointer) => _hovered = true;
 
-    public virtual void OnPointerExit(PointerEvent eventData) => _hovered = false;
+    public virtual void OnHoverEnd(PointerEvent pointer) => _hovered = false;
 
-    public virtual void OnPointerDown(PointerEvent eventData)
+    /// <summary>Shows the press tint for the left button; a subclass that overrides it calls the base.</summary>
+    public virtual void OnPressBegin(PointerEvent press)
     {
-        if (eventData.Button == MouseButton.Left)
+        if (press.Button == MouseButton.Left)
             _pressed = true;
     }
 
-    public virtual void OnPointerUp(PointerEvent eventData)
+    public virtual void OnPressEnd(PointerEvent press)
     {
-        if (eventData.Button == MouseButton.Left)
+        if (press.Button == MouseButton.Left)
             _pressed = false;
     }
 

@@ -3,7 +3,7 @@ using Driftwood.Engine.Core;
 namespace Driftwood.Engine.UI.Drawing;
 
 /// <summary>What the canvas groups over an object add up to.</summary>
-internal readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksRaycasts)
+internal readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksPointer)
 {
     public static GroupState None { get; } = new(1f, true, true);
 
@@ -13,7 +13,7 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
         if (obj.GetComponent<UiGroup>() is not { Enabled: true } group)
             return this;
         var above = group.IgnoreParentGroups ? None : this;
-        return new GroupState(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.BlocksRaycasts && group.BlocksRaycasts);
+        return new GroupState(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.BlocksPointer && group.BlocksPointer);
     }
 
     /// <summary>Walks up from the object to the first group that ignores its parents; the same as walking down.</summary>
@@ -28,7 +28,7 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
                 continue;
             alpha *= group.Alpha;
             interactable &= group.Interactable;
-            blocks &= group.BlocksRaycasts;
+            blocks &= group.BlocksPointer;
             if (group.IgnoreParentGroups)
                 break;
         }

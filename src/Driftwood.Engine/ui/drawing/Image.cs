@@ -6,6 +6,11 @@ namespace Driftwood.Engine.UI.Drawing;
 /// <summary>A sprite (or a plain colour, without one) drawn over the rectangle.</summary>
 public sealed class Image : UiVisual
 {
+    public Image()
+        : base(catchesPointer: true)
+    {
+    }
+
     [SceneData] private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
@@ -44,7 +49,7 @@ public sealed class Image : UiVisual
     /// <summary>The visible part of a horizontal or vertical fill (y up); other images are drawn whole.</summary>
     public Rect FilledRect(Rect drawRect)
     {
-        if (Type != ImageType.Filled || FillMethod == FillMethod.Radial360)
+        if (Type != ImageType.Filled || FillMethod == FillMethod.Radial)
             return drawRect;
         var amount = _fillAmount;
         if (FillMethod == FillMethod.Horizontal)

@@ -8,10 +8,10 @@ namespace Driftwood.Engine.UI.Drawing;
 public static class Overlay
 {
     public static void DrawSprite(Rect screenRectTopDown, Sprite? sprite, Color tint) =>
-        Add(new OverlayItem(OverlayItemKind.Sprite, screenRectTopDown, sprite, "", 0, tint, TextAnchor.MiddleCenter));
+        Add(new OverlayItem(OverlayItemKind.Sprite, screenRectTopDown, sprite, "", 0, tint, Alignment.Center));
 
     public static void DrawText(
-        Rect screenRectTopDown, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.UpperLeft) =>
+        Rect screenRectTopDown, string text, int fontSize, Color color, Alignment alignment = Alignment.TopLeft) =>
         Add(new OverlayItem(OverlayItemKind.Text, screenRectTopDown, null, text, fontSize, color, alignment));
 
     /// <summary>What to draw after the frame the world just ran; empty when that frame drew nothing.</summary>

@@ -5,4 +5,4 @@ namespace Driftwood.Engine.UI.Drawing;
 
 /// <summary>One overlay drawing call: a sprite or a text in a top-down screen rectangle, drawn over every canvas.</summary>
 public readonly record struct OverlayItem(
-    OverlayItemKind Kind, Rect ScreenRectTopDown, Sprite? Sprite, string Text, int FontSize, Color Color, TextAnchor Alignment);
+    OverlayItemKind Kind, Rect ScreenRectTopDown, Sprite? Sprite, string Text, int FontSize, Color Color, Alignment Alignment);

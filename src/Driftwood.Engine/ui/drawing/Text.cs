@@ -12,13 +12,16 @@ public sealed class Text : UiVisual
     /// <summary>The size of a text nobody sized, in canvas units.</summary>
     public const int DefaultFontSize = 24;
 
-    public Text() => RaycastTarget = false;
+    public Text()
+        : base(catchesPointer: false)
+    {
+    }
 
     public string Content { get; set; } = "";
 
     public int FontSize { get; set; } = DefaultFontSize;
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public Alignment Alignment { get; set; } = Alignment.TopLeft;
 
     /// <summary>Break lines at the rectangle's width; otherwise a line runs past it.</summary>
     public bool Wrap { get; set; } = true;

@@ -10,8 +10,8 @@ namespace Driftwood.Engine.UI.Drawing;
 /// <param name="ToScreen">Maps <paramref name="LocalRect"/> to screen pixels, y up (scale, rotation, position).</param>
 /// <param name="LocalRect">The graphic's rectangle in its own units.</param>
 /// <param name="Color">The colour to draw: graphic colour times control tint times canvas group alpha.</param>
-/// <param name="Raycastable">Whether it catches the pointer (raycast target, and no group above lets it through).</param>
-public readonly record struct UiDrawItem(UiVisual UiVisual, Canvas Canvas, Matrix3x2 ToScreen, Rect LocalRect, Color Color, bool Raycastable)
+/// <param name="CatchesPointer">Whether it catches the pointer (it does itself, and no group above lets it through).</param>
+public readonly record struct UiDrawItem(UiVisual UiVisual, Canvas Canvas, Matrix3x2 ToScreen, Rect LocalRect, Color Color, bool CatchesPointer)
 {
     /// <summary>Screen pixels per local unit (multiply font sizes and corner radii by it).</summary>
     public float PixelScale => UiRect.ScaleOf(ToScreen);

@@ -17,14 +17,16 @@ public sealed class UiDrawList
     /// <summary>Walks the world's canvases now; the list is reused by the next call.</summary>
     public static IReadOnlyList<UiDrawItem> Collect(World world) => world.Service<UiDrawList>().Build(world);
 
-    /// <summary>The object of the top-most raycastable graphic under the screen point (pixels, y up).</summary>
-    public static SceneObject? RayCast(World world, Vector2 screenPointYUp)
+    /// <summary>Walks the world's canvases now for the object of the top-most graphic that catches the pointer at the screen point (pixels, y up).</summary>
+    public static SceneObject? HitAt(World world, Vector2 screenPointYUp) => TopHit(Collect(world), screenPointYUp);
+
+    /// <summary>The object of the last-drawn item of the list that catches the pointer at the screen point, or null.</summary>
+    internal static SceneObject? TopHit(IReadOnlyList<UiDrawItem> items, Vector2 screenPointYUp)
     {
-        var items = Collect(world);
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
-            if (item.Raycastable && item.Contains(screenPointYUp))
+            if (item.CatchesPointer && item.Contains(screenPointYUp))
                 return item.UiVisual.SceneObject;
         }
         return null;
@@ -70,6 +72,6 @@ public sealed class UiDrawList
     {
         var color = graphic.TintedColor;
         color = color with { A = color.A * groups.Alpha };
-        return new UiDrawItem(graphic, canvas, toScreen, rect, color, graphic.RaycastTarget && groups.BlocksRaycasts);
+        return new UiDrawItem(graphic, canvas, toScreen, rect, color, graphic.CatchesPointer && groups.BlocksPointer);
     }
 }

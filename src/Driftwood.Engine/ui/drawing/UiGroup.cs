@@ -19,10 +19,24 @@ public sealed class UiGroup : Script
     public bool Interactable { get; set; } = true;
 
     /// <summary>False lets the pointer pass through everything below, to what lies behind.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = true;
 
-    public bool IgnoreParentGroups { get; set; }
+    /// <summary>The groups above stop at this one: their alpha, interaction and pointer switches do not reach below it.</summary>
+    public bool IgnoreParentGroups
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     /// <summary>Whether the groups over an object let its controls be used.</summary>
     public static bool AllowsInteraction(SceneObject obj) => GroupState.Of(obj).Interactable;
+
+    // A group switched on or off may let the pointer through to what lies behind.
+    protected internal override void OnActivate() => CanvasRegistry.NoteChange(this);
+
+    protected internal override void OnDeactivate() => CanvasRegistry.NoteChange(this);
 }

@@ -12,11 +12,19 @@ namespace Driftwood.Engine.UI.Drawing;
 public abstract class UiVisual : Script
 {
     [NonSerialized] internal UiControl? TintSource;
+    [SceneData] private bool _catchesPointer;
+
+    private protected UiVisual(bool catchesPointer) => _catchesPointer = catchesPointer;
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops at this graphic; false lets it pass to what lies below.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    /// <remarks>True for images and false for texts by default, so a label never hides the button under it.</remarks>
+    public bool CatchesPointer
+    {
+        get => _catchesPointer;
+        set => CanvasRegistry.Change(this, ref _catchesPointer, value);
+    }
 
     public UiRect UiRect => UiRect.Of(SceneObject);
 
@@ -24,4 +32,9 @@ public abstract class UiVisual : Script
     public Color TintedColor => TintSource is { } source && source.IsAlive() ? Color * source.StateTint : Color;
 
     protected internal override void OnCreate() => _ = UiRect;
+
+    // Starting or stopping adds the graphic to what the pointer can hit, or takes it away.
+    protected internal override void OnActivate() => CanvasRegistry.NoteChange(this);
+
+    protected internal override void OnDeactivate() => CanvasRegistry.NoteChange(this);
 }

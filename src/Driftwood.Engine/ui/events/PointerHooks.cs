@@ -2,48 +2,65 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.UI.Events;
 
-/// <summary>Pointer events of its object as bindable events, so scene code can call methods by name on them.</summary>
+/// <summary>The pointer events of its object as bindable <see cref="UiEvent{T}"/>s, so scene code can call methods by name on them.</summary>
 /// <remarks>
-/// It handles every kind of pointer event, so, like any handler, it takes those events from controls above it.
-/// A bound method gets the <see cref="PointerEvent"/> if it takes one, otherwise nothing.
+/// It receives every kind of pointer event, so, like any receiver, it takes those events from controls above it.
+/// A bound method gets the <see cref="PointerEvent"/> if it takes one, otherwise nothing. It keeps the drag
+/// threshold. Each event is raised when the <see cref="PointerRouter"/> makes the matching call.
 /// </remarks>
-public sealed class PointerHooks : Script,
-    IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
-    IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
+public sealed class PointerHooks : Script, IHoverReceiver, IPressReceiver, IClickReceiver, IDragReceiver, IDropReceiver
 {
-    public UiEvent<PointerEvent> PointerEnter { get; set; } = new();
+    /// <summary>Raised on <see cref="IHoverReceiver.OnHoverBegin"/>: the pointer came over the object.</summary>
+    public UiEvent<PointerEvent> HoverBegin { get; set; } = new();
 
-    public UiEvent<PointerEvent> PointerExit { get; set; } = new();
+    /// <summary>Raised on <see cref="IHoverReceiver.OnHoverEnd"/>: the pointer left the object.</summary>
+    public UiEvent<PointerEvent> HoverEnd { get; set; } = new();
 
-    public UiEvent<PointerEvent> PointerDown { get; set; } = new();
+    /// <summary>Raised on <see cref="IPressReceiver.OnPressBegin"/>: a button went down on the object.</summary>
+    public UiEvent<PointerEvent> PressBegin { get; set; } = new();
 
-    public UiEvent<PointerEvent> PointerUp { get; set; } = new();
+    /// <summary>Raised on <see cref="IPressReceiver.OnPressEnd"/>: the press on the object ended.</summary>
+    public UiEvent<PointerEvent> PressEnd { get; set; } = new();
 
-    public UiEvent<PointerEvent> PointerClick { get; set; } = new();
+    /// <summary>Raised on <see cref="IClickReceiver.OnClicked"/>: down and up on the object without a drag.</summary>
+    public UiEvent<PointerEvent> Clicked { get; set; } = new();
 
-    public UiEvent<PointerEvent> BeginDrag { get; set; } = new();
+    /// <summary>Raised on <see cref="IDragReceiver.OnDragBegin"/>: a left-button drag of the object began.</summary>
+    public UiEvent<PointerEvent> DragBegin { get; set; } = new();
 
-    public UiEvent<PointerEvent> Drag { get; set; } = new();
+    /// <summary>Raised on <see cref="IDragReceiver.OnDragMove"/>: the drag moved this frame.</summary>
+    public UiEvent<PointerEvent> DragMove { get; set; } = new();
 
-    public UiEvent<PointerEvent> EndDrag { get; set; } = new();
+    /// <summary>Raised on <see cref="IDragReceiver.OnDragEnd"/>: the drag's button came up.</summary>
+    public UiEvent<PointerEvent> DragEnd { get; set; } = new();
 
-    public UiEvent<PointerEvent> Drop { get; set; } = new();
+    /// <summary>Raised on <see cref="IDropReceiver.OnDropReceived"/>: a drag ended over the object.</summary>
+    public UiEvent<PointerEvent> DropReceived { get; set; } = new();
 
-    public void OnPointerEnter(PointerEvent eventData) => PointerEnter.Invoke(eventData);
+    /// <summary>Raises <see cref="HoverBegin"/>.</summary>
+    public void OnHoverBegin(PointerEvent pointer) => HoverBegin.Invoke(pointer);
 
-    public void OnPointerExit(PointerEvent eventData) => PointerExit.Invoke(eventData);
+    /// <summary>Raises <see cref="HoverEnd"/>.</summary>
+    public void OnHoverEnd(PointerEvent pointer) => HoverEnd.Invoke(pointer);
 
-    public void OnPointerDown(PointerEvent eventData) => PointerDown.Invoke(eventData);
+    /// <summary>Raises <see cref="PressBegin"/>.</summary>
+    public void OnPressBegin(PointerEvent press) => PressBegin.Invoke(press);
 
-    public void OnPointerUp(PointerEvent eventData) => PointerUp.Invoke(eventData);
+    /// <summary>Raises <see cref="PressEnd"/>.</summary>
+    public void OnPressEnd(PointerEvent press) => PressEnd.Invoke(press);
 
-    public void OnPointerClick(PointerEvent eventData) => PointerClick.Invoke(eventData);
+    /// <summary>Raises <see cref="Clicked"/>.</summary>
+    public void OnClicked(PointerEvent click) => Clicked.Invoke(click);
 
-    public void OnBeginDrag(PointerEvent eventData) => BeginDrag.Invoke(eventData);
+    /// <summary>Raises <see cref="DragBegin"/>.</summary>
+    public void OnDragBegin(PointerEvent drag) => DragBegin.Invoke(drag);
 
-    public void OnDrag(PointerEvent eventData) => Drag.Invoke(eventData);
+    /// <summary>Raises <see cref="DragMove"/>.</summary>
+    public void OnDragMove(PointerEvent drag) => DragMove.Invoke(drag);
 
-    public void OnEndDrag(PointerEvent eventData) => EndDrag.Invoke(eventData);
+    /// <summary>Raises <see cref="DragEnd"/>.</summary>
+    public void OnDragEnd(PointerEvent drag) => DragEnd.Invoke(drag);
 
-    public void OnDrop(PointerEvent eventData) => Drop.Invoke(eventData);
+    /// <summary>Raises <see cref="DropReceived"/>.</summary>
+    public void OnDropReceived(PointerEvent drop) => DropReceived.Invoke(drop);
 }

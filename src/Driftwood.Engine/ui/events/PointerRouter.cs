@@ -4,38 +4,59 @@ using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Engine.UI.Events;
 
-/// <summary>Runs the canvas pointer events once a frame, after OnAfterFrame; every scene with a canvas has one.</summary>
+/// <summary>Sends the pointer to the canvases once a frame, after OnAfterFrame: hover, press, click, drag and drop, and keeps the selection.</summary>
 /// <remarks>
-/// The hit is the top-most (last drawn) active raycast-target graphic under the pointer whose canvas groups all block
-/// raycasts; an event goes to the first object with a handler walking up from it, and to every handler on that
-/// object. Hover enter and exit keep coming during a drag, so a drop target sees the pointer arrive; a press that
-/// turned into a drag gives no click. The per-frame state belongs to the world, so it survives scene loads.
+/// Every scene with an enabled <see cref="Canvas"/> has one; the pointer state belongs to the world, so the kept
+/// and the active scene share one pass a frame and a press survives a scene load. The hit is the top-most (last
+/// drawn) active graphic that catches the pointer under every canvas group above it. An event goes to the nearest
+/// object with a receiver of its kind walking up from the hit (<see cref="IHoverReceiver"/>,
+/// <see cref="IPressReceiver"/>, <see cref="IClickReceiver"/>, <see cref="IDragReceiver"/>,
+/// <see cref="IDropReceiver"/>), and there to every running receiver of that kind, with the engine's error rule.
+/// Every button presses and clicks; only the left one drags. While the cursor is locked for mouse look the pointer
+/// is off the canvases: hovers end and a held press is let go.
 /// </remarks>
-public sealed class PointerRouter : ISceneSystem
+public sealed partial class PointerRouter : ISceneSystem
 {
-    /// <summary>The object selected for keyboard input (a focused text field), or null.</summary>
-    public static SceneObject? Selected => World.Current.Service<PointerInput>().Selected;
+    /// <summary>Pixels a held pointer must move from the press before a drag begins, so a shaky click stays a click.</summary>
+    public const float DragThreshold = 5f;
 
-    public void AfterFrame()
+    /// <summary>The object that takes the keyboard (a focused text field), or null; a press outside it clears it.</summary>
+    public static SceneObject? Selected => World.Current.Service<PointerState>().Selected;
+
+    /// <summary>Makes <paramref name="obj"/> the selected object, or clears the selection with null.</summary>
+    /// <remarks>
+    /// The previous selection's <paramref name="whenDeselected"/> runs first, inside this call (listener error rule);
+    /// the new one runs when the selection moves on: another select, a press outside the object, or a clear.
+    /// Selecting the object already selected does nothing and keeps its first notice.
+    /// </remarks>
+    public static void Select(SceneObject? obj, Action? whenDeselected = null) =>
+        Select(World.Current.Service<PointerState>(), obj, whenDeselected);
+
+    private static void Select(PointerState state, SceneObject? obj, Action? whenDeselected)
     {
-        var world = World.Current;
-        world.Service<PointerInput>().Process(world);
+        if (state.Selected == obj)
+            return;
+        var notice = state.WhenDeselected;
+        state.Selected = obj;
+        state.WhenDeselected = whenDeselected;
+        if (notice is not null)
+            UiEventBase.RunListener(static n => n(), notice);
     }
 
-    /// <summary>Whether the pointer is over a graphic that would catch it, so a tap there is not also a tap in the world.</summary>
-    /// <remarks>Tested against this frame's pointer and layout; always false while the cursor is locked.</remarks>
-    public static bool IsPointerOverUI()
+    /// <summary>Whether the pointer is over a graphic that catches it, so a tap there is not also a tap in the world.</summary>
+    /// <remarks>Walks this frame's canvases at the call; always false while the cursor is locked.</remarks>
+    public static bool IsPointerOverCanvas()
     {
         var world = World.Current;
-        return !world.Cursor.Locked && UiDrawList.RayCast(world, world.Input.PointerPosition) is not null;
+        return !world.Cursor.Locked && UiDrawList.HitAt(world, world.Input.PointerPosition) is not null;
     }
 
-    /// <summary>The object of the top-most graphic under a screen point (pixels, y up) that catches the pointer.</summary>
-    public static SceneObject? RaycastTop(Vector2 screenPointYUp) => UiDrawList.RayCast(World.Current, screenPointYUp);
+    /// <summary>The object of the top-most graphic that catches the pointer at a screen point (pixels, y up), or null.</summary>
+    public static SceneObject? HitAt(Vector2 screenPointYUp) => UiDrawList.HitAt(World.Current, screenPointYUp);
 
-    /// <summary>Selects an object for keyboard input, or none; the old one gets its deselect call first.</summary>
-    public static void SetSelected(SceneObject? obj) => World.Current.Service<PointerInput>().Select(obj);
+    void ISceneSystem.AfterFrame() => RunPass(World.Current);
 
+    /// <summary>Nothing to free: the pointer state is the world's and outlives the scene.</summary>
     public void Dispose()
     {
     }

@@ -14,21 +14,26 @@ public abstract class UiEventBase
 {
     private List<UiBinding> _bindings = [];
 
+    /// <summary>The calls by name, in the order they were bound.</summary>
     public IReadOnlyList<UiBinding> Bindings => _bindings;
 
     /// <summary>Binds a method by name; it gets the event's value if it takes one of that type, otherwise nothing.</summary>
     public void Bind(Script target, string methodName) =>
         Add(target, methodName, BindingArgument.EventValue, null, EventValueType);
 
+    /// <summary>Binds a method by name that is called with a fixed whole number, whatever the event carries.</summary>
     public void Bind(Script target, string methodName, int argument) =>
         Add(target, methodName, BindingArgument.Int, argument, typeof(int));
 
+    /// <summary>Binds a method by name that is called with a fixed number.</summary>
     public void Bind(Script target, string methodName, float argument) =>
         Add(target, methodName, BindingArgument.Float, argument, typeof(float));
 
+    /// <summary>Binds a method by name that is called with a fixed text (null is taken as empty).</summary>
     public void Bind(Script target, string methodName, string argument) =>
         Add(target, methodName, BindingArgument.String, argument ?? "", typeof(string));
 
+    /// <summary>Binds a method by name that is called with a fixed switch.</summary>
     public void Bind(Script target, string methodName, bool argument) =>
         Add(target, methodName, BindingArgument.Bool, argument, typeof(bool));
 
@@ -45,7 +50,7 @@ public abstract class UiEventBase
     }
 
     /// <summary>Runs one listener with the engine's error rule: logged and passed over, unless the world rethrows.</summary>
-    private protected static void RunListener<T>(Action<T> listener, T value)
+    internal static void RunListener<T>(Action<T> listener, T value)
     {
         var world = World.CurrentOrNull;
         try

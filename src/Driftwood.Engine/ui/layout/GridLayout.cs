@@ -5,15 +5,33 @@ namespace Driftwood.Engine.UI.Layout;
 /// <summary>Children in equal cells, row by row from the upper left; every child takes the cell size.</summary>
 public sealed class GridLayout : UiLayout
 {
-    public Vector2 CellSize { get; set; } = new(64f, 64f);
+    /// <summary>The size every child takes, canvas units; 64 × 64 by default.</summary>
+    public Vector2 CellSize
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = new(64f, 64f);
 
     /// <summary>Canvas units between columns (x) and rows (y).</summary>
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
-    public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
+    /// <summary>What fixes the number of columns; by default as many as fit the width.</summary>
+    public GridConstraint Constraint
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = GridConstraint.Flexible;
 
     /// <summary>The number of columns or rows for the fixed constraints.</summary>
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = 2;
 
     private protected override void ArrangeChildren(Rect rect, Rect content, IReadOnlyList<UiRect> children, List<Placement> into)
     {

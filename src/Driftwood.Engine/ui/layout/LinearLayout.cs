@@ -10,13 +10,25 @@ public abstract class LinearLayout : UiLayout
     private protected LinearLayout(bool vertical) => _vertical = vertical;
 
     /// <summary>Canvas units between two neighbouring children.</summary>
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     /// <summary>The group sets each child's width: the content width across a column, an equal share along a row.</summary>
-    public bool ChildControlWidth { get; set; }
+    public bool SetsChildWidth
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     /// <summary>The group sets each child's height: an equal share down a column, the content height across a row.</summary>
-    public bool ChildControlHeight { get; set; }
+    public bool SetsChildHeight
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     private protected override void ArrangeChildren(Rect rect, Rect content, IReadOnlyList<UiRect> children, List<Placement> into)
     {
@@ -46,9 +58,9 @@ public abstract class LinearLayout : UiLayout
     private Vector2 SizeOf(UiRect child, Rect rect, Rect content, int count)
     {
         var size = child.PlaceByAnchors(rect).Size;
-        if (ChildControlWidth)
+        if (SetsChildWidth)
             size.X = _vertical ? content.Width : Share(content.Width, count);
-        if (ChildControlHeight)
+        if (SetsChildHeight)
             size.Y = _vertical ? Share(content.Height, count) : content.Height;
         return size;
     }

@@ -5,7 +5,7 @@ namespace Driftwood.Engine.UI.Layout;
 
 /// <summary>Places the active children of its object in child order, instead of their anchors.</summary>
 /// <remarks>
-/// A child's size is its own (what its anchors and size delta give) unless the group controls it. Reordering children
+/// A child's size is its own (what its anchors and size beyond them give) unless the group sets it. Reordering children
 /// (<c>SetAsFirstSibling</c>) reorders the layout; inactive children take no room. Placement is worked out on every
 /// query, so there is nothing to rebuild.
 /// </remarks>
@@ -14,11 +14,24 @@ public abstract class UiLayout : Script
     [NonSerialized] private readonly List<UiRect> _children = [];
     [NonSerialized] private readonly List<Placement> _placements = [];
 
-    /// <summary>Space kept free inside the object's rectangle.</summary>
-    public RectOffset Padding { get; set; } = new();
+    /// <summary>Space kept free inside the object's rectangle; none by default.</summary>
+    public Insets Padding
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
-    /// <summary>Where the block of children sits in the padded rectangle when it does not fill it.</summary>
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    /// <summary>Where the block of children sits in the padded rectangle when it does not fill it; top left by default.</summary>
+    public Alignment ChildAlignment
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = Alignment.TopLeft;
+
+    // Switching a layout on or off moves its children.
+    protected internal override void OnActivate() => CanvasRegistry.NoteChange(this);
+
+    protected internal override void OnDeactivate() => CanvasRegistry.NoteChange(this);
 
     /// <summary>The enabled layout group of an object, if any.</summary>
     internal static UiLayout? Of(SceneObject obj) => obj.GetComponent<UiLayout>() is { Enabled: true } group ? group : null;

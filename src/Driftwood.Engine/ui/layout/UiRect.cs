@@ -16,18 +16,39 @@ public sealed class UiRect : Component
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
     /// <summary>Fractions of the parent's rectangle where the lower-left corner is anchored.</summary>
-    public Vector2 AnchorMin { get; set; } = Half;
+    public Vector2 AnchorMin
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = Half;
 
-    public Vector2 AnchorMax { get; set; } = Half;
+    /// <summary>Fractions of the parent's rectangle where the upper-right corner is anchored.</summary>
+    public Vector2 AnchorMax
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = Half;
 
     /// <summary>Fractions of this rectangle about which it is placed, scaled and rotated.</summary>
-    public Vector2 Pivot { get; set; } = Half;
+    public Vector2 Pivot
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = Half;
 
     /// <summary>The pivot's offset from its point in the anchors' rectangle.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    }
 
     /// <summary>Size beyond the span of the anchors; with both anchors equal it is the size itself.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeBeyondAnchors
+    {
+        get;
+        set => CanvasRegistry.Change(this, ref field, value);
+    } = new(100f, 100f);
 
     /// <summary>The rectangle in its own units, relative to the pivot.</summary>
     public Rect Rect => Resolve().Rect;
@@ -55,17 +76,13 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>The four corners in screen pixels (y up): bottom-left, top-left, top-right, bottom-right.</summary>
-    public void GetWorldCorners(Vector3[] corners)
+    /// <summary>Fills the four corners in screen pixels (y up): bottom-left, top-left, top-right, bottom-right.</summary>
+    public void GetScreenCorners(Span<Vector2> corners)
     {
-        ArgumentNullException.ThrowIfNull(corners);
         if (corners.Length < 4)
-            throw new ArgumentException("GetWorldCorners needs an array of at least four corners.", nameof(corners));
+            throw new ArgumentException("GetScreenCorners needs room for four corners.", nameof(corners));
         var (toScreen, rect) = Resolve();
-        Span<Vector2> mapped = stackalloc Vector2[4];
-        MapCorners(toScreen, rect, mapped);
-        for (var i = 0; i < 4; i++)
-            corners[i] = new Vector3(mapped[i], 0f);
+        MapCorners(toScreen, rect, corners);
     }
 
     /// <summary>Whether the screen point (pixels, y up) lies inside this rectangle, rotation and scale included.</summary>
@@ -83,8 +100,8 @@ public sealed class UiRect : Component
         return true;
     }
 
-    /// <summary>Sets <see cref="SizeDelta"/> so the rectangle gets this size with its current anchors, about its pivot.</summary>
-    public void SetSize(Vector2 size) => SizeDelta = size - ParentFrame().Rect.Size * (AnchorMax - AnchorMin);
+    /// <summary>Sets <see cref="SizeBeyondAnchors"/> so the rectangle gets this size with its current anchors, about its pivot.</summary>
+    public void SetSize(Vector2 size) => SizeBeyondAnchors = size - ParentFrame().Rect.Size * (AnchorMax - AnchorMin);
 
     /// <summary>A new canvas object with anchors, position and size; a child of a template is part of the template.</summary>
     public static UiRect Create(
@@ -98,7 +115,7 @@ public sealed class UiRect : Component
         rect.AnchorMax = anchorMax;
         rect.Pivot = pivot ?? Half;
         rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
+        rect.SizeBeyondAnchors = size;
         return rect;
     }
 
@@ -110,7 +127,7 @@ public sealed class UiRect : Component
     public static UiRect CreateTemplate(string name, Vector2 size)
     {
         var rect = SceneObject.CreateTemplate(name).AddComponent<UiRect>();
-        rect.SizeDelta = size;
+        rect.SizeBeyondAnchors = size;
         return rect;
     }
 
@@ -142,7 +159,7 @@ public sealed class UiRect : Component
     {
         var min = parent.PointAt(AnchorMin);
         var span = parent.PointAt(AnchorMax) - min;
-        return new Placement(min + span * Pivot + AnchoredPosition, span + SizeDelta);
+        return new Placement(min + span * Pivot + AnchoredPosition, span + SizeBeyondAnchors);
     }
 
     /// <summary>From this rectangle's units to its parent's: scale and rotation about the pivot, then the pivot's place.</summary>

@@ -13,7 +13,7 @@ namespace Driftwood.Engine.UI.Touch;
 /// within the background's radius. The input is also written to the touch axes "Horizontal" and "Vertical", so
 /// <c>Input.Axis</c> sees it together with the keyboard.
 /// </remarks>
-public sealed class Joystick : Script, IPointerDownHandler, IDragHandler, IPointerUpHandler, IInitializePotentialDragHandler
+public sealed class Joystick : Script, IPressReceiver, IDragReceiver
 {
     public const string HorizontalAxis = "Horizontal";
     public const string VerticalAxis = "Vertical";
@@ -41,20 +41,25 @@ public sealed class Joystick : Script, IPointerDownHandler, IDragHandler, IPoint
 
     public Vector2 Direction => _input;
 
-    public void OnPointerDown(PointerEvent eventData)
+    /// <summary>The stick answers from the first pixel of movement, without the drag threshold.</summary>
+    public bool DragsAtOnce => true;
+
+    /// <summary>A left press shows the background at the pointer and starts steering from there.</summary>
+    public void OnPressBegin(PointerEvent press)
     {
-        if (eventData.Button != MouseButton.Left)
+        if (press.Button != MouseButton.Left)
             return;
         _held = true;
         if (Background is not null)
         {
             Background.SceneObject.SetActive(true);
-            Background.Position = eventData.Position;
+            Background.Position = press.Position;
         }
-        OnDrag(eventData);
+        OnDragMove(press);
     }
 
-    public void OnDrag(PointerEvent eventData)
+    /// <summary>Steers toward the pointer, clamped to the background's radius, while held.</summary>
+    public void OnDragMove(PointerEvent drag)
     {
         if (!_held || Background is null)
             return;
@@ -62,20 +67,18 @@ public sealed class Joystick : Script, IPointerDownHandler, IDragHandler, IPoint
         var radiusPixels = radius * Background.PixelsPerUnit;
         if (radiusPixels <= 0f)
             return;
-        var input = (eventData.Position - Background.Position) / radiusPixels;
+        var input = (drag.Position - Background.Position) / radiusPixels;
         var length = input.Length();
         input = length <= DeadZone ? Vector2.Zero : length > 1f ? input / length : input;
         Apply(input, radius);
     }
 
-    public void OnPointerUp(PointerEvent eventData)
+    /// <summary>Letting go of the left button recentres the stick and hides the background.</summary>
+    public void OnPressEnd(PointerEvent press)
     {
-        if (eventData.Button == MouseButton.Left)
+        if (press.Button == MouseButton.Left)
             Release();
     }
-
-    // The stick answers from the first pixel of movement, without the drag threshold.
-    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
 
     protected internal override void OnCreate()
     {

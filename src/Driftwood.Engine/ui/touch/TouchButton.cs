@@ -11,7 +11,7 @@ namespace Driftwood.Engine.UI.Touch;
 /// The press counts from the next frame's input sample, like a key. A button control on the same object that is
 /// not interactable blocks the press. Releasing the pointer anywhere, or disabling the button, lets it go.
 /// </remarks>
-public sealed class TouchButton : Script, IPointerDownHandler, IPointerUpHandler
+public sealed class TouchButton : Script, IPressReceiver
 {
     [NonSerialized] private bool _held;
 
@@ -19,15 +19,17 @@ public sealed class TouchButton : Script, IPointerDownHandler, IPointerUpHandler
 
     public bool IsHeld => _held;
 
-    public void OnPointerDown(PointerEvent eventData)
+    /// <summary>A left press holds the named button, unless a control on the object is not interactable.</summary>
+    public void OnPressBegin(PointerEvent press)
     {
-        if (eventData.Button == MouseButton.Left && (GetComponent<UiControl>() is not { } control || control.IsInteractable()))
+        if (press.Button == MouseButton.Left && (GetComponent<UiControl>() is not { } control || control.IsInteractable()))
             SetHeld(true);
     }
 
-    public void OnPointerUp(PointerEvent eventData)
+    /// <summary>The end of the left press lets the named button go.</summary>
+    public void OnPressEnd(PointerEvent press)
     {
-        if (eventData.Button == MouseButton.Left)
+        if (press.Button == MouseButton.Left)
             SetHeld(false);
     }
 

@@ -12,7 +12,7 @@ namespace Driftwood.Engine.UI.Touch;
 /// written to the touch axis <see cref="AxisName"/> when the drag moves and set back to zero in the next
 /// <c>OnAfterFrame</c>: each frame's OnFrame reads the movement of the previous frame's events, once.
 /// </remarks>
-public sealed class Touchpad : Script, IDragHandler, IInitializePotentialDragHandler, IEndDragHandler
+public sealed class Touchpad : Script, IDragReceiver
 {
     [NonSerialized] private Vector2 _frameDelta;
 
@@ -23,19 +23,21 @@ public sealed class Touchpad : Script, IDragHandler, IInitializePotentialDragHan
     /// <summary>The movement written for this frame.</summary>
     public Vector2 FrameDelta => _frameDelta;
 
-    public void OnDrag(PointerEvent eventData)
+    /// <summary>A look drag turns from the first pixel, without the drag threshold.</summary>
+    public bool DragsAtOnce => true;
+
+    /// <summary>Adds this move, in canvas units times <see cref="Sensitivity"/>, to the frame's movement.</summary>
+    public void OnDragMove(PointerEvent drag)
     {
-        if (eventData.Button != MouseButton.Left)
+        if (drag.Button != MouseButton.Left)
             return;
         var pixelsPerUnit = UiRect.Of(SceneObject).PixelsPerUnit;
         if (pixelsPerUnit > 0f)
-            Write(_frameDelta + eventData.Delta / pixelsPerUnit * Sensitivity);
+            Write(_frameDelta + drag.Delta / pixelsPerUnit * Sensitivity);
     }
 
-    public void OnEndDrag(PointerEvent eventData) => Write(Vector2.Zero);
-
-    // A look drag turns from the first pixel, without the drag threshold.
-    public void OnInitializePotentialDrag(PointerEvent eventData) => eventData.UseDragThreshold = false;
+    /// <summary>The end of the drag stops the look at once.</summary>
+    public void OnDragEnd(PointerEvent drag) => Write(Vector2.Zero);
 
     protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
 

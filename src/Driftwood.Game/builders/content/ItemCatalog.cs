@@ -7,7 +7,6 @@ namespace Driftwood.Game.Builders.Content;
 /// <summary>Every item of the game, in id order: what drifts, what is crafted, eaten, built, worn and held.</summary>
 public static class ItemCatalog
 {
-    public const string Resource = "Resource";
     public const string CraftedResource = "Crafted Resource";
     public const string Consumable = "Consumable";
     public const string Basement = "Basement";
@@ -26,10 +25,10 @@ public static class ItemCatalog
 
     public static IReadOnlyList<ItemRow> All { get; } =
     [
-        new() { Id = Plank, Name = "Plank", Desc = "A wet board. The raft is made of these.", Tag = Resource, Color = Wood, Look = ResourceLooks.Plank, Weight = 0.5f },
-        new() { Id = Plastic, Name = "Plastic", Desc = "A torn sheet of plastic, light and tough.", Tag = Resource, Color = new(0.93f, 0.92f, 0.86f), Look = ResourceLooks.Plastic, Weight = 0.2f },
-        new() { Id = PalmLeaf, Name = "Palm Leaf", Desc = "Twist a few and you have rope.", Tag = Resource, Color = new(0.3f, 0.62f, 0.25f), Look = ResourceLooks.PalmLeaf, Weight = 0.2f },
-        new() { Id = Scrap, Name = "Scrap", Desc = "Bent metal from something that sank.", Tag = Resource, Color = new(0.55f, 0.56f, 0.58f), Look = ResourceLooks.Scrap, Weight = 1f },
+        new() { Id = Plank, Name = "Plank", Desc = "A wet board. The raft is made of these.", Drifts = true, Color = Wood, Look = ResourceLooks.Plank, Weight = 0.5f },
+        new() { Id = Plastic, Name = "Plastic", Desc = "A torn sheet of plastic, light and tough.", Drifts = true, Color = new(0.93f, 0.92f, 0.86f), Look = ResourceLooks.Plastic, Weight = 0.2f },
+        new() { Id = PalmLeaf, Name = "Palm Leaf", Desc = "Twist a few and you have rope.", Drifts = true, Color = new(0.3f, 0.62f, 0.25f), Look = ResourceLooks.PalmLeaf, Weight = 0.2f },
+        new() { Id = Scrap, Name = "Scrap", Desc = "Bent metal from something that sank.", Drifts = true, Color = new(0.55f, 0.56f, 0.58f), Look = ResourceLooks.Scrap, Weight = 1f },
         new() { Id = Rope, Name = "Rope", Desc = "Holds things together.", Tag = CraftedResource, Color = Twine, Look = ResourceLooks.Rope, Weight = 0.3f, Recipe = [(PalmLeaf, 2)], CraftingTime = 3f },
         new() { Id = Nail, Name = "Nail", Desc = "Hammered out of scrap.", Tag = CraftedResource, Color = Steel, Look = ResourceLooks.Nail, Weight = 0.1f, Recipe = [(Scrap, 1)], CraftingTime = 2f },
         new() { Id = EmptyCup, Name = "Empty Cup", Desc = "Fill it at the sea, boil it clean.", Tag = CraftedResource, Color = new(0.9f, 0.9f, 0.88f), Look = ResourceLooks.Cup, Weight = 0.2f, Recipe = [(Plastic, 2)], CraftingTime = 4f },

@@ -13,6 +13,9 @@ public sealed class ItemRow
 
     public string Tag { get; init; } = "Untagged";
 
+    /// <summary>Drifts past the raft: its drifting template is tagged "Resource", while an object dropped from a slot is not.</summary>
+    public bool Drifts { get; init; }
+
     public string Category { get; init; } = "Normal";
 
     public string EquipmentCat { get; init; } = "Head";

@@ -27,9 +27,8 @@ public static class ItemTable
     /// <remarks>It has no fittings: those belong to the table's templates.</remarks>
     public static SceneObject BuildTemplate(int itemID) => BuildTemplate(ItemCatalog.All[itemID]);
 
-    /// <summary>The items that drift past the raft, tagged "Resource": plank, plastic, palm leaf and scrap.</summary>
-    public static IEnumerable<int> DriftingResourceIds =>
-        ItemCatalog.All.Where(s => s.Tag == ItemCatalog.Resource).Select(s => s.Id);
+    /// <summary>The items that drift past the raft: plank, plastic, palm leaf and scrap.</summary>
+    public static IEnumerable<int> DriftingResourceIds => ItemCatalog.All.Where(s => s.Drifts).Select(s => s.Id);
 
     private static SceneObject BuildTemplate(ItemRow row)
     {

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Services;
 using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
@@ -13,6 +15,7 @@ namespace Driftwood.Game.Builders.Prefabs;
 public static class DeathScreenPrefab
 {
     public const string Name = "PanelDie";
+    public const string RewardedReviveName = "ButtonReviveRewarded";
 
     public static SceneObject Build(GameCanvas game)
     {
@@ -28,13 +31,19 @@ public static class DeathScreenPrefab
         var size = new Vector2(380f, 52f);
         AddButton(column.Transform, "ButtonRevive", "Revive on the raft", Vector2.Zero, Vector2.Zero, size)
             .OnClick.Bind(game, nameof(GameCanvas.ButtonEndGameRevive));
-        // Its advert comes with the ad router, which then pays the revive; until then it is shown but cannot be pressed.
-        AddButton(column.Transform, "ButtonReviveRewarded", "Revive, keep half (video)", Vector2.Zero, Vector2.Zero, size)
-            .Interactable = false;
+        RewardedRevive(AddButton(column.Transform, RewardedReviveName, "Revive, keep half (video)", Vector2.Zero, Vector2.Zero, size));
         AddButton(column.Transform, "ButtonRate", "Rate Driftwood", Vector2.Zero, Vector2.Zero, size)
             .OnClick.Bind(game, nameof(GameCanvas.ButtonRate));
         AddButton(column.Transform, "ButtonEndGameBack", "Back to the menu", Vector2.Zero, Vector2.Zero, size)
             .OnClick.Bind(game, nameof(GameCanvas.ButtonEndGameBack));
         return Hidden(screen);
+    }
+
+    /// <summary>The revive a watched video pays for; pressing it asks the router for the video and logs the ask.</summary>
+    private static void RewardedRevive(Button button)
+    {
+        var reward = button.SceneObject.AddComponent<RewardVideo>();
+        button.OnClick.Bind(reward, nameof(RewardVideo.ShowRewardedVideo));
+        button.OnClick.Bind(reward, nameof(RewardVideo.OnRewardClicked));
     }
 }

@@ -50,6 +50,7 @@ public static class DriftGenerators
         spawner.spawnPos = spawnPos;
         spawner.possibleItems = [.. DriftContent.SpawnerItems];
         spawner.chanceOfItems = [.. DriftContent.SpawnerChances];
+        spawner.driftingItems = [.. ItemTable.DriftingResourceIds];
         spawner.minSpawnDelay = DriftContent.MinSpawnerDelay;
         spawner.maxSpawnDelay = DriftContent.MaxSpawnerDelay;
         return spawner;

@@ -21,9 +21,11 @@ public static class DriftingPrefabs
     public const string BoxName = "Box";
 
     /// <summary>A fresh drifting template of a resource, apart from the item table's own so dropped items stay put.</summary>
+    /// <remarks>Only these copies are tagged "Resource": taken, they go back upstream, and the game save leaves them out.</remarks>
     public static SceneObject ResourceTemplate(int itemID)
     {
         var root = ItemTable.BuildTemplate(itemID);
+        root.Tag = UI_Inventory.ResourceTag;
         Dress<ItemMove>(root);
         return root;
     }

@@ -36,9 +36,9 @@ public static class GameCanvasPanels
         AddLabel(title, "Options", UiStyle.FontLarge).Bold = true;
         var row = new Vector2(440f, 40f);
         var label = At("LabelSensitivity", panel.Transform, Centre, new Vector2(-60f, 60f), new Vector2(320f, 30f));
-        AddLabel(label, "Look sensitivity (touch)", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddLabel(label, "Look sensitivity (touch)", UiStyle.FontSmall, Alignment.Left);
         var value = At("TextSensitivity", panel.Transform, Centre, new Vector2(180f, 60f), new Vector2(80f, 30f));
-        game.textSensivity = AddLabel(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, TextAnchor.MiddleRight);
+        game.textSensivity = AddLabel(value, sensitivity.ToString("G7", CultureInfo.InvariantCulture), UiStyle.FontSmall, Alignment.Right);
 
         var slider = AddSlider(At("SliderSensitivity", panel.Transform, Centre, new Vector2(0f, 20f), row),
             MinSensitivity, MaxSensitivity);
@@ -80,7 +80,7 @@ public static class GameCanvasPanels
     {
         var panel = At(PresentName, canvas, TopCentre, new Vector2(0f, -110f), new Vector2(460f, 56f));
         AddRoundPanel(panel);
-        AddLabel(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, TextAnchor.MiddleCenter);
+        AddLabel(Inset("Text", panel.Transform, 8f), "A present washed up for you!", UiStyle.FontMedium, Alignment.Center);
         panel.SceneObject.AddComponent<UiGroup>();
         panel.SceneObject.AddComponent<NotificationDestroy>();
         game.present = Hidden(panel);

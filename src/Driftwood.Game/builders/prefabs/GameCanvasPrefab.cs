@@ -107,18 +107,18 @@ public static class GameCanvasPrefab
 
     // Active and clear at rest; it must never catch the pointer.
     private static void BloodyScreen(Transform canvas) =>
-        AddImage(UiRect.CreateStretched(BloodyScreenName, canvas), _bloodSprite, new Color(1f, 1f, 1f, 0f), raycastTarget: false);
+        AddImage(UiRect.CreateStretched(BloodyScreenName, canvas), _bloodSprite, new Color(1f, 1f, 1f, 0f), catchesPointer: false);
 
     /// <summary>A title and a close button over the slots, and the health slider under them, as the bars hide meanwhile.</summary>
     private static void DressInventoryWindow(UiRect window, GameCanvas game, PlayerStats stats)
     {
         var title = At("Title", window.Transform, TopCentre, new Vector2(0f, 26f), new Vector2(300f, 40f));
-        AddLabel(title, "Inventory", UiStyle.FontLarge, TextAnchor.MiddleCenter).Bold = true;
+        AddLabel(title, "Inventory", UiStyle.FontLarge, Alignment.Center).Bold = true;
         AddButton(window.Transform, "ButtonCloseInventory", "X", Vector2.One, Vector2.Zero, new Vector2(40f, 40f))
             .OnClick.Bind(game, nameof(GameCanvas.ButtonInventory));
 
         var label = At("LabelHealth", window.Transform, BottomCentre, new Vector2(-140f, -26f), new Vector2(90f, 24f));
-        AddLabel(label, "Health", UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddLabel(label, "Health", UiStyle.FontSmall, Alignment.Left);
         VitalBarsPrefab.HealthSlider(At("SliderHealth", window.Transform, BottomCentre, new Vector2(40f, -26f), new Vector2(260f, 20f)), stats);
     }
 

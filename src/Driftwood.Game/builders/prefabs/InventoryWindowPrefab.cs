@@ -1,6 +1,6 @@
+using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
@@ -19,7 +19,6 @@ public static class InventoryWindowPrefab
 
     private const float SlotSpacing = 8f;
     private const float PanelPadding = 16f;
-    private const float IconInset = 8f;
 
     public static SceneObject Build(Transform canvas, int slotCount = DefaultSlotCount)
     {
@@ -41,14 +40,6 @@ public static class InventoryWindowPrefab
 
     private static float Span(int cells) => cells * UiStyle.SlotSize + (cells - 1) * SlotSpacing;
 
-    // The inventory reads each slot's children "Image" (the icon) and "Text" (the count) by name.
-    private static void Slot(Transform holder, int index)
-    {
-        var size = new Vector2(UiStyle.SlotSize);
-        var slot = UiRect.Create("Slot " + index, holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
-        AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
-        slot.SceneObject.AddComponent<UI_Slot>();
-        AddImage(Inset("Image", slot.Transform, IconInset), Blank, Color.White, raycastTarget: false);
-        AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.LowerRight);
-    }
+    private static void Slot(Transform holder, int index) =>
+        SlotPrefab.Create("Slot " + index.ToString(CultureInfo.InvariantCulture), holder).SceneObject.AddComponent<UI_Slot>();
 }

@@ -27,7 +27,7 @@ public static class NotificationPrefab
             PanelName, canvas, Vector2.One, Vector2.One, new Vector2(-Margin, -Margin), size, pivot: Vector2.One);
         var layout = panel.SceneObject.AddComponent<ColumnLayout>();
         layout.Spacing = Spacing;
-        layout.ChildAlignment = TextAnchor.UpperRight;
+        layout.ChildAlignment = Alignment.TopRight;
         var manager = panel.SceneObject.AddComponent<NotificationManager>();
         manager.notificationPanel = panel.SceneObject;
         manager.notification = Template();
@@ -45,16 +45,16 @@ public static class NotificationPrefab
 
         var header = UiRect.Create("Header", root.Transform, Vector2.Zero, new Vector2(0f, 1f), new Vector2(Height / 2f, 0f),
             new Vector2(Height, 0f));
-        AddImage(Inset("Icon", header.Transform, 6f), null, Color.White, raycastTarget: false);
+        AddImage(Inset("Icon", header.Transform, 6f), null, Color.White, catchesPointer: false);
         var countGroup = UiRect.CreateStretched("CountGroup", header.Transform);
         var badge = UiRect.Create("Badge", countGroup.Transform, Vector2.One, Vector2.One, new Vector2(-4f, -4f),
             new Vector2(34f, 22f), pivot: Vector2.One);
-        AddImage(badge, Sprites.Panel, new Color(0f, 0f, 0f, 0.7f), raycastTarget: false);
-        AddLabel(UiRect.CreateStretched("Count", badge.Transform), "+1", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+        AddImage(badge, Sprites.Panel, new Color(0f, 0f, 0f, 0.7f), catchesPointer: false);
+        AddLabel(UiRect.CreateStretched("Count", badge.Transform), "+1", UiStyle.FontSmall, Alignment.Center);
 
         var body = UiRect.Create("Body", root.Transform, Vector2.Zero, Vector2.One, new Vector2(Height / 2f, 0f),
             new Vector2(-Height - 8f, 0f));
-        AddLabel(UiRect.CreateStretched("Name", body.Transform), "", UiStyle.FontMedium, TextAnchor.MiddleLeft);
+        AddLabel(UiRect.CreateStretched("Name", body.Transform), "", UiStyle.FontMedium, Alignment.Left);
         return root.SceneObject;
     }
 }

@@ -38,15 +38,15 @@ public static class StationHudPrefab
         label.AnchorMin = Vector2.Zero;
         label.AnchorMax = new Vector2(1f, 0f);
         label.AnchoredPosition = new Vector2(0f, -14f);
-        label.SizeDelta = new Vector2(0f, 24f);
+        label.SizeBeyondAnchors = new Vector2(0f, 24f);
     }
 
     /// <summary>A ring that empties clockwise as the run goes on, where the Use button is.</summary>
     private static Image Timer(Transform controls, UiRect use)
     {
-        var rect = UiRect.Create(TimerName, controls, use.AnchorMin, use.AnchorMax, use.AnchoredPosition, use.SizeDelta);
-        var timer = AddImage(rect, Sprites.Circle, UiStyle.AccentColor.WithAlpha(0.8f), ImageType.Filled, raycastTarget: false);
-        timer.FillMethod = FillMethod.Radial360;
+        var rect = UiRect.Create(TimerName, controls, use.AnchorMin, use.AnchorMax, use.AnchoredPosition, use.SizeBeyondAnchors);
+        var timer = AddImage(rect, Sprites.Circle, UiStyle.AccentColor.WithAlpha(0.8f), ImageType.Filled, catchesPointer: false);
+        timer.FillMethod = FillMethod.Radial;
         timer.FillOrigin = 2;
         rect.SceneObject.SetActive(false);
         return timer;

@@ -22,7 +22,7 @@ public static class StationPanelPrefab
 {
     public const string ManagerName = "ProcessManager";
 
-    private const float Cell = 80f;
+    private const float Cell = 88f;
     private const float Gap = 8f;
     private const float IngredientCell = 64f;
     private const int ProductColumns = 4;
@@ -32,6 +32,9 @@ public static class StationPanelPrefab
     private static readonly Vector2 BottomLeft = Vector2.Zero;
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Color SlotColor = new(1f, 1f, 1f, 0.15f);
+
+    // Clear until an icon is set: the manager then raises only the alpha, so the colour must already be white.
+    private static readonly Color NoIcon = new(1f, 1f, 1f, 0f);
 
     /// <summary>An empty ready slot's icon.</summary>
     public static Sprite EmptyReadySlot { get; } = new() { Name = "Empty ready slot", Shape = SpriteShape.RoundedRect, Color = SlotColor };
@@ -46,21 +49,20 @@ public static class StationPanelPrefab
         var window = At(ProcessManager.WindowName, game.consumableStation!.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(1040f, 620f));
         AddPanel(window, UiStyle.DialogColor);
         var name = At(ProcessManager.StationNameName, window.Transform, TopLeft, new Vector2(24f, -32f), new Vector2(600f, 44f), pivot: new Vector2(0f, 0.5f));
-        AddLabel(name, "Station", UiStyle.FontLarge, TextAnchor.MiddleLeft).Bold = true;
+        AddLabel(name, "Station", UiStyle.FontLarge, Alignment.Left).Bold = true;
         AddButton(window.Transform, "ButtonClose", "X", TopRight, new Vector2(-32f, -32f), new Vector2(40f, 40f))
             .OnClick.Bind(game, nameof(GameCanvas.ConsumableStation));
 
         manager.slots = Products(window.Transform, manager);
-        AddButton(window.Transform, "ButtonStationLevel", "Station level", TopLeft, new Vector2(24f + ProductsWidth / 2f, -268f), new Vector2(ProductsWidth, 44f))
+        AddButton(window.Transform, "ButtonStationLevel", "Station level", TopLeft, new Vector2(24f + ProductsWidth / 2f, -282f), new Vector2(ProductsWidth, 44f))
             .OnClick.Bind(manager, nameof(ProcessManager.SelectUpgrade));
         manager.stats = InteractiveWindow(window.Transform, manager);
         var ready = At("ReadyLabel", window.Transform, BottomLeft, new Vector2(24f, 24f + Cell + 6f), new Vector2(400f, 28f), pivot: Vector2.Zero);
-        AddLabel(ready, "Cooking", UiStyle.FontSmall, TextAnchor.LowerLeft);
+        AddLabel(ready, "Cooking", UiStyle.FontSmall, Alignment.BottomLeft);
         ReadySlots(window.Transform, manager);
 
-        // The advert comes with the ad router; until then the button is shown but cannot be pressed.
         AddButton(window.Transform, "ButtonRewarded", "+100 coins (video)", BottomRight, new Vector2(-154f, 48f), new Vector2(260f, 48f))
-            .Interactable = false;
+            .OnClick.Bind(manager, nameof(ProcessManager.RewardedAd));
         AddButton(window.Transform, "ButtonLink", "Recipes online", BottomRight, new Vector2(-404f, 48f), new Vector2(220f, 48f))
             .OnClick.Bind(manager, nameof(ProcessManager.VisitURL), StationContent.RecipesLink);
         return manager;
@@ -84,9 +86,10 @@ public static class StationPanelPrefab
             var slot = At("Product " + i, area.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(Cell));
             AddImage(slot, Sprites.Panel, SlotColor);
             slot.SceneObject.AddComponent<Button>().OnClick.Bind(manager, nameof(ProcessManager.SelectItem), i);
-            AddImage(Inset("Icon", slot.Transform, 10f), null, Color.Clear, raycastTarget: false);
-            var lockLabel = AddLabel(Inset("Lock", slot.Transform, 4f), "", 15, TextAnchor.LowerCenter);
+            AddImage(Inset("Icon", slot.Transform, 10f), null, NoIcon, catchesPointer: false);
+            var lockLabel = AddLabel(Inset("Lock", slot.Transform, 4f), "", 14, Alignment.Bottom);
             lockLabel.Bold = true;
+            lockLabel.Wrap = false;
             lockLabel.SceneObject.SetActive(false);
             slots[i] = slot.SceneObject;
         }
@@ -96,12 +99,12 @@ public static class StationPanelPrefab
     /// <summary>The detail window, its children in the order the manager reads them; returns the stats rows' object.</summary>
     private static SceneObject InteractiveWindow(Transform window, ProcessManager manager)
     {
-        var page = At(ProcessManager.InteractiveWindowName, window, TopRight, new Vector2(-24f, -64f), new Vector2(620f, 380f), pivot: TopRight);
+        var page = At(ProcessManager.InteractiveWindowName, window, TopRight, new Vector2(-24f, -64f), new Vector2(596f, 380f), pivot: TopRight);
         AddRoundPanel(page);
         var t = page.Transform;
-        AddLabel(At("Title", t, TopLeft, new Vector2(136f, -16f), new Vector2(460f, 36f), pivot: TopLeft), "", UiStyle.FontLarge, TextAnchor.UpperLeft).Bold = true;
-        AddLabel(At("Description", t, TopLeft, new Vector2(136f, -58f), new Vector2(460f, 66f), pivot: TopLeft), "", UiStyle.FontSmall, TextAnchor.UpperLeft);
-        AddImage(At("Icon", t, TopLeft, new Vector2(16f, -16f), new Vector2(104f), pivot: TopLeft), null, Color.Clear, raycastTarget: false);
+        AddLabel(At("Title", t, TopLeft, new Vector2(136f, -16f), new Vector2(440f, 36f), pivot: TopLeft), "", UiStyle.FontLarge, Alignment.TopLeft).Bold = true;
+        AddLabel(At("Description", t, TopLeft, new Vector2(136f, -58f), new Vector2(440f, 66f), pivot: TopLeft), "", UiStyle.FontSmall, Alignment.TopLeft);
+        AddImage(At("Icon", t, TopLeft, new Vector2(16f, -16f), new Vector2(104f), pivot: TopLeft), null, NoIcon, catchesPointer: false);
         var stats = Stats(t);
         Row(At(ProcessManager.TimeRowName, t, TopLeft, new Vector2(320f, -140f), new Vector2(280f, 28f), pivot: TopLeft), "Time");
         Ingredients(t);
@@ -125,8 +128,8 @@ public static class StationPanelPrefab
     /// <summary>A label on the left and, as the row's first child, its value on the right.</summary>
     private static void Row(UiRect row, string label)
     {
-        AddLabel(Inset("Text", row.Transform, Vector2.Zero), "", UiStyle.FontSmall, TextAnchor.MiddleRight).Bold = true;
-        AddLabel(Inset("Label", row.Transform, Vector2.Zero), label, UiStyle.FontSmall, TextAnchor.MiddleLeft);
+        AddLabel(Inset("Text", row.Transform, Vector2.Zero), "", UiStyle.FontSmall, Alignment.Right).Bold = true;
+        AddLabel(Inset("Label", row.Transform, Vector2.Zero), label, UiStyle.FontSmall, Alignment.Left);
     }
 
     // Each slot's first child is the icon, with the amount ("3x") in its child "Text".
@@ -139,10 +142,10 @@ public static class StationPanelPrefab
         for (var j = 0; j < count; j++)
         {
             var slot = At("Ingredient " + j, panel.Transform, TopLeft, Vector2.Zero, new Vector2(IngredientCell), pivot: TopLeft);
-            AddImage(slot, Sprites.Panel, SlotColor, raycastTarget: false);
+            AddImage(slot, Sprites.Panel, SlotColor, catchesPointer: false);
             var icon = Inset("Icon", slot.Transform, 6f);
-            AddImage(icon, null, Color.Clear, raycastTarget: false);
-            AddLabel(Inset("Text", icon.Transform, -2f), "", UiStyle.FontSmall, TextAnchor.LowerRight).Bold = true;
+            AddImage(icon, null, NoIcon, catchesPointer: false);
+            AddLabel(Inset("Text", icon.Transform, -2f), "", UiStyle.FontSmall, Alignment.BottomRight).Bold = true;
             slot.SceneObject.SetActive(false);
         }
     }
@@ -162,17 +165,17 @@ public static class StationPanelPrefab
             button.Interactable = false;
             button.OnClick.Bind(manager, nameof(ProcessManager.TakeItem), j);
             var band = UiRect.Create("Band", slot.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 13f), new Vector2(0f, 26f));
-            AddImage(band, null, new Color(0f, 0f, 0f, 0.6f), raycastTarget: false);
+            AddImage(band, null, new Color(0f, 0f, 0f, 0.6f), catchesPointer: false);
             AddLabel(At("Number", slot.Transform, TopLeft, new Vector2(6f, -4f), new Vector2(24f, 20f), pivot: TopLeft),
-                (j + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 14, TextAnchor.UpperLeft);
-            AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, TextAnchor.MiddleCenter).Bold = true;
+                (j + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 14, Alignment.TopLeft);
+            AddLabel(Inset("Text", slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.Center).Bold = true;
             var countdown = AddLabel(UiRect.Create("Countdown", slot.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 13f), new Vector2(0f, 26f)),
-                "", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+                "", UiStyle.FontSmall, Alignment.Center);
             countdown.SceneObject.SetActive(false);
         }
         var extra = At("ExtraSlot", row.Transform, TopLeft, Vector2.Zero, new Vector2(Cell), pivot: TopLeft);
-        AddImage(extra, Sprites.Panel, new Color(1f, 1f, 1f, 0.06f), raycastTarget: false);
-        AddLabel(Inset("Text", extra.Transform, 4f), "Busy at another station", 14, TextAnchor.MiddleCenter).Wrap = true;
+        AddImage(extra, Sprites.Panel, new Color(1f, 1f, 1f, 0.06f), catchesPointer: false);
+        AddLabel(Inset("Text", extra.Transform, 4f), "Busy at another station", 14, Alignment.Center).Wrap = true;
         extra.SceneObject.SetActive(false);
     }
 }

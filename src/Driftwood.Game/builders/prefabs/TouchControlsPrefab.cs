@@ -5,6 +5,8 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
 using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Flow;
 using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
@@ -74,9 +76,9 @@ public static class TouchControlsPrefab
     {
         var rect = At(ConsumeButtonName, parent, BottomRight, ConsumeCentre, new Vector2(ConsumeSize));
         var face = AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));
-        AddImage(Inset("Icon", rect.Transform, 16f), ConsumeSprite, Color.White, raycastTarget: false);
+        AddImage(Inset("Icon", rect.Transform, 16f), ConsumeSprite, Color.White, catchesPointer: false);
         var label = At("Text", rect.Transform, BottomCentre, new Vector2(0f, -14f), new Vector2(ConsumeSize, 24f));
-        AddLabel(label, "Use item", UiStyle.FontSmall, TextAnchor.MiddleCenter);
+        AddLabel(label, $"Use item [{GameCanvas.ConsumeKey}]", UiStyle.FontSmall, Alignment.Center);
         rect.SceneObject.AddComponent<Button>().TargetVisual = face;
         rect.SceneObject.SetActive(false);
         return rect.SceneObject;
@@ -96,6 +98,10 @@ public static class TouchControlsPrefab
         }
         return "";
     }
+
+    /// <summary>The consume button eats, drinks or equips what the hotbar or the preview selected.</summary>
+    public static void BindConsumeButton(GameCanvas canvas, UI_Inventory inventory) =>
+        canvas.consumeButton?.GetComponent<Button>()?.OnClick.Bind(inventory, nameof(UI_Inventory.ConsumeEquipButton));
 
     private static SceneObject NamedButton(Transform parent, string input, string label, Vector2 centre)
     {

@@ -63,13 +63,13 @@ public static class VitalBarsPrefab
         var y = -row * RowHeight;
         var icon = At(stat + "Icon", group, top, new Vector2(0f, y), new Vector2(IconSize, IconSize), pivot: top);
         AddImage(icon, new Sprite { Name = stat + " Symbol", Shape = SpriteShape.Circle, Color = color, Glyph = glyph }, Color.White,
-            raycastTarget: false);
+            catchesPointer: false);
 
         var frame = At(stat + "Frame", group, top, new Vector2(IconSize + 8f, y - (IconSize - BarHeight) / 2f),
             new Vector2(BarWidth, BarHeight), pivot: top);
-        AddImage(frame, Sprites.Panel, FrameColor, raycastTarget: false);
-        AddImage(Inset("Track", frame.Transform, FrameInset), Sprites.Panel, UiStyle.PanelColor, raycastTarget: false);
-        var bar = AddImage(Inset("Bar" + stat, frame.Transform, FrameInset), BarSprite(stat, color), Color.White, raycastTarget: false);
+        AddImage(frame, Sprites.Panel, FrameColor, catchesPointer: false);
+        AddImage(Inset("Track", frame.Transform, FrameInset), Sprites.Panel, UiStyle.PanelColor, catchesPointer: false);
+        var bar = AddImage(Inset("Bar" + stat, frame.Transform, FrameInset), BarSprite(stat, color), Color.White, catchesPointer: false);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         return bar;

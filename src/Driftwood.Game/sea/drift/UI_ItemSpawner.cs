@@ -8,7 +8,7 @@ namespace Driftwood.Game.Sea.Drift;
 
 /// <summary>Places one item at a fixed point, drawn from a cumulative percent table, and the next one a while after it is gone.</summary>
 /// <remarks>
-/// Resources are refused: picked up, one is sent upstream rather than used up, so it would never free the spawner.
+/// Items that drift past the raft are refused: the sea brings those, and the spawner's table is for what the raft grows.
 /// </remarks>
 public sealed class UI_ItemSpawner : Script
 {
@@ -20,6 +20,9 @@ public sealed class UI_ItemSpawner : Script
 
     /// <summary>Cumulative thresholds rising to 100, one per entry of <see cref="possibleItems"/>.</summary>
     public int[] chanceOfItems = [];
+
+    /// <summary>The items that drift past the raft; never placed here, as their copies belong to the sea.</summary>
+    public int[] driftingItems = [];
 
     public float minSpawnDelay = 50f;
     public float maxSpawnDelay = 500f;
@@ -72,7 +75,7 @@ public sealed class UI_ItemSpawner : Script
             Log.Warning(string.Create(CultureInfo.InvariantCulture, $"'{Name}' cannot place item {itemID}: no such item or no spawn point."));
             return;
         }
-        if (template.HasTag(UI_Inventory.ResourceTag))
+        if (driftingItems.Contains(itemID))
         {
             Log.Warning($"'{Name}' does not place '{template.Name}': resources belong to the sea.");
             return;

@@ -57,6 +57,13 @@ public sealed partial class GameCanvas
             seaSounds.Mute = !toggleSeaSounds.IsOn;
     }
 
+    // The key presses the button only when a click could: shown, interactable and not under an open window.
+    private void PressConsumeButton()
+    {
+        if (ConsumeControl is { } control && control.IsInteractable())
+            control.OnClick.Invoke();
+    }
+
     private Button? ConsumeControl => consumeButton?.GetComponent<Button>();
 
     private Image? ConsumeIcon =>

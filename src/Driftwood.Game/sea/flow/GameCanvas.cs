@@ -10,6 +10,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Services;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -25,6 +26,9 @@ public sealed partial class GameCanvas : Script
     public const string SavedMessage = "The game was saved.";
     public const string NotSavedMessage = "The game could not be saved.";
     public const string GivePresentKey = "GivePresent";
+
+    /// <summary>The desktop key of the shared consume button, shown on it.</summary>
+    public const Key ConsumeKey = Key.X;
 
     public SceneObject? panelBackToMenu;
     public SceneObject? panelAll;
@@ -79,8 +83,8 @@ public sealed partial class GameCanvas : Script
 
     public bool IsPlayerDead => playerStats.IsAlive() && playerStats.playerDead;
 
-    /// <summary>No panel open and the player alive: the only state in which the player moves.</summary>
-    public bool IsPlaying => !IsMenuOpen && !IsPlayerDead;
+    /// <summary>No panel open, no advert over the window and the player alive: the only state in which the player moves.</summary>
+    public bool IsPlaying => !IsMenuOpen && !IsPlayerDead && !AdStage.IsShowingAdvert;
 
     protected override void OnFirstFrame()
     {
@@ -94,11 +98,16 @@ public sealed partial class GameCanvas : Script
 
     protected override void OnFrame()
     {
+        // Keys belong to the advert while it covers the window.
+        if (AdStage.IsShowingAdvert)
+            return;
         // A development shortcut to the station panel.
         if (Input.Pressed(Key.K))
             ConsumableStation();
         if (Input.Pressed(Key.Escape))
             EscapePressed();
+        if (Input.Pressed(ConsumeKey))
+            PressConsumeButton();
     }
 
     // Death comes from the stats' own routines, which run before this: the canvas follows within the frame.
@@ -185,9 +194,11 @@ public sealed partial class GameCanvas : Script
     /// <summary>To the menu without saving, so the last saved game can still be continued.</summary>
     public void ButtonEndGameBack() => Scenes.Load(GameScene.Menu);
 
+    /// <summary>To the menu, with a generic video that plays on while the menu loads.</summary>
     public void ButtonConfirmBack()
     {
         Analytics.instance?.LogEvent("ShowAds", "BackMenu");
+        admanager.instance?.ShowGenericVideoAd();
         Scenes.Load(GameScene.Menu);
     }
 

@@ -126,7 +126,12 @@ public sealed class GameManager : Script
 
     public void ButtonQuit() => Platform.Quit();
 
-    public void LoadGameScene() => _loading = Scenes.LoadInBackground(GameScene.Sea);
+    /// <summary>The sea loads while a generic video plays; nothing waits for the advert, which plays on over the sea.</summary>
+    public void LoadGameScene()
+    {
+        _loading = Scenes.LoadInBackground(GameScene.Sea);
+        admanager.instance?.ShowGenericVideoAd();
+    }
 
     private void StartMenuAnimations()
     {

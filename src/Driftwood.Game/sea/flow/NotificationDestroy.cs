@@ -18,8 +18,13 @@ public sealed class NotificationDestroy : Script
         initialAlpha = canvasGroup?.Alpha ?? 1f;
     }
 
-    // The life starts when the notification is shown, not when its content changes.
-    protected override void OnActivate() => Schedule(nameof(Hide), LifeSeconds);
+    // The life starts when the notification is shown, not when its content changes. Scheduled calls outlive a
+    // deactivation, so the hide of an earlier showing must go, or it would cut this one short.
+    protected override void OnActivate()
+    {
+        CancelScheduled(nameof(Hide));
+        Schedule(nameof(Hide), LifeSeconds);
+    }
 
     protected override void OnFrame() => FadeOut();
 

@@ -4,6 +4,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Storage;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
 
@@ -53,8 +54,13 @@ public sealed class SaveSystem : Script
     public void Load()
     {
         var slots = ReadSlots();
+        var saved = CountKeys(ConstructionKey);
         var constructions = ReadConstructions();
-        ClearSceneItems();
+        // Clearing the scene for a save of which nothing reads would leave the player on the open sea.
+        if (saved > 0 && constructions.Count == 0)
+            Log.Warning($"None of the {saved.ToString(CultureInfo.InvariantCulture)} saved constructions reads; the scene's own raft is kept.");
+        else
+            ClearSceneItems();
         LoadInventory(slots);
         LoadConstructions(constructions);
     }
@@ -67,9 +73,8 @@ public sealed class SaveSystem : Script
 
     private void DeletePreviousSave()
     {
-        var slotCount = SavedSlotSpan();
-        for (var i = 0; i < slotCount; i++)
-            Prefs.DeleteKey(SlotKey(i));
+        foreach (var (_, key) in SavedSlotKeys())
+            Prefs.DeleteKey(key);
         Prefs.DeleteKey(HealthKey);
         Prefs.DeleteKey(HungerKey);
         Prefs.DeleteKey(ThirstKey);
@@ -113,10 +118,14 @@ public sealed class SaveSystem : Script
 
     private void SaveConstructions()
     {
+        // A spawner places its item again after a load; saved, it would come back beside the new one.
+        var placedBySpawners = FindAll<UI_ItemSpawner>().Select(s => s.spawnedObj).OfType<SceneObject>().ToHashSet();
         var n = 0;
         foreach (var record in FindAll<UI_Item>())
         {
-            if (record.HasTag(UI_Inventory.ResourceTag))
+            // Every start hands out the starting tools again, so a dropped one saved here would multiply.
+            if (record.HasTag(UI_Inventory.ResourceTag) || StartingTools.Contains(record.itemID)
+                || placedBySpawners.Contains(record.SceneObject))
                 continue;
             var station = record.GetComponent<ConsumableStationSctipt>();
             var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);
@@ -127,29 +136,33 @@ public sealed class SaveSystem : Script
         }
     }
 
-    /// <summary>Every saved slot, checked: unknown ids and broken texts are skipped, stacks clamped to the item's maximum.</summary>
+    /// <summary>Every saved slot, checked: unknown ids, broken texts and slots past this inventory are skipped, stacks clamped to the item's maximum.</summary>
     private List<(int Slot, SceneObject Template, int Stack)> ReadSlots()
     {
         var slots = new List<(int, SceneObject, int)>();
         var table = ItemTable;
-        var count = SavedSlotSpan();
-        for (var i = 0; i < count; i++)
+        var slotCount = inventory?.allSlots.Count ?? 0;
+        foreach (var (i, key) in SavedSlotKeys())
         {
-            if (!Prefs.HasKey(SlotKey(i)))
+            var shownKey = Log.Quote(key);
+            if (i >= slotCount)
+            {
+                Log.Warning($"Saved slot {shownKey} is past the inventory's {slotCount.ToString(CultureInfo.InvariantCulture)} slots; skipped.");
                 continue;
-            var text = Prefs.Get(SlotKey(i), "");
+            }
+            var text = Prefs.Get(key, "");
             var parts = text.Split('-');
             if (parts.Length != 2
                 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
                 || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var stack)
                 || table?.RecordOf(id) is not { } record || stack <= 0)
             {
-                Log.Warning($"Saved slot {SlotKey(i)} = '{text}' is not a stack of a known item; skipped.");
+                Log.Warning($"Saved slot {shownKey} = '{Log.Quote(text)}' is not a stack of a known item; skipped.");
                 continue;
             }
             if (stack > record.maxStack)
             {
-                Log.Warning($"Saved slot {SlotKey(i)} holds {stack.ToString(CultureInfo.InvariantCulture)} of '{record.name}', more than a stack; kept {record.maxStack.ToString(CultureInfo.InvariantCulture)}.");
+                Log.Warning($"Saved slot {shownKey} holds {stack.ToString(CultureInfo.InvariantCulture)} of '{record.name}', more than a stack; kept {record.maxStack.ToString(CultureInfo.InvariantCulture)}.");
                 stack = record.maxStack;
             }
             slots.Add((i, record.SceneObject, stack));
@@ -157,20 +170,27 @@ public sealed class SaveSystem : Script
         return slots;
     }
 
-    /// <summary>Slot indices to look at: this inventory's, and any further ones a save from a larger inventory left.</summary>
-    private int SavedSlotSpan() => Math.Max(inventory?.allSlots.Count ?? 0, LastSlotKey() + 1);
-
-    /// <summary>The highest slot key in the store, gaps or not.</summary>
-    private static int LastSlotKey()
+    /// <summary>The slot keys the store holds, by index; an index too large for an int reads as <see cref="int.MaxValue"/>.</summary>
+    /// <remarks>Only keys that exist are walked: a range up to the highest index would let one odd key freeze the game.</remarks>
+    private static List<(int Index, string Key)> SavedSlotKeys()
     {
-        var last = -1;
+        var keys = new List<(int Index, string Key)>();
         foreach (var key in Prefs.Keys)
         {
-            if (key.Length > 1 && key[^1] == 'i'
-                && int.TryParse(key.AsSpan(0, key.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index))
-                last = Math.Max(last, index);
+            if (IsSlotKey(key))
+                keys.Add((int.TryParse(key.AsSpan(0, key.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : int.MaxValue, key));
         }
-        return last;
+        keys.Sort((a, b) => a.Index != b.Index ? a.Index.CompareTo(b.Index) : string.CompareOrdinal(a.Key, b.Key));
+        return keys;
+    }
+
+    /// <summary>The form <see cref="SlotKey"/> writes: decimal digits without a leading zero, then "i".</summary>
+    private static bool IsSlotKey(string key)
+    {
+        if (key.Length < 2 || key[^1] != 'i')
+            return false;
+        var digits = key.AsSpan(0, key.Length - 1);
+        return digits.IndexOfAnyExceptInRange('0', '9') < 0 && (digits.Length == 1 || digits[0] != '0');
     }
 
     private List<ConstructionEntry> ReadConstructions()
@@ -183,7 +203,7 @@ public sealed class SaveSystem : Script
             if (ConstructionText.TryParse(text, out var entry) && table?.RecordOf(entry.ItemId) is not null)
                 entries.Add(entry);
             else
-                Log.Warning($"Saved construction {ConstructionKey(n)} = '{text}' does not read; skipped.");
+                Log.Warning($"Saved construction {ConstructionKey(n)} = '{Log.Quote(text)}' does not read; skipped.");
         }
         return entries;
     }

@@ -98,7 +98,8 @@ public sealed partial class ProcessManager
         stats.SetActive(record.itemCat == "Consumable");
         if (!stats.ActiveFlag)
             return;
-        var parts = record.statsToEditOnConsume.Split('.');
+        // A stats text that is not three parts shows no effects rather than the wrong ones.
+        var parts = ConsumeStats.Parts(record.statsToEditOnConsume) ?? [];
         foreach (var part in parts)
             Log.Info(part);
         ShowStat(HealthRow, parts, 0);

@@ -4,6 +4,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Services;
 
 namespace Driftwood.Game.Sea.Stations;
 
@@ -112,6 +113,9 @@ public sealed partial class ProcessManager : Script
         }
         return false;
     }
+
+    /// <summary>The video button: a rewarded video that pays coins once it has been watched.</summary>
+    public void RewardedAd() => admanager.instance?.ShowRewardedVideAdGeneric(admanager.CoinsReward);
 
     /// <summary>The link button: opens an absolute http or https link; anything else is refused and logged.</summary>
     public void VisitURL(string link) => Platform.OpenLink(link);

@@ -76,4 +76,23 @@ public sealed class InputFieldTests
         Assert.Equal("Drif", field.TextComponent!.Content);
         Assert.False(field.Placeholder.Enabled);
     }
+
+    [Fact]
+    public void Focus_OnAnotherField_EndsTheFirstEditAndTypingGoesToTheSecond()
+    {
+        using var world = TestWorld.Create();
+        var ended = new List<string>();
+        var first = FieldOnCanvas(world, ended);
+        var second = UiFactory.AddInputField(UiTestKit.Box("Town", first.Transform.Parent!, 0, 200, 300, 50));
+
+        world.Click(20, 20);
+        Type(world, "Ann");
+        world.Click(20, 220);
+        Type(world, "Oslo");
+
+        Assert.Equal(["Ann"], ended);
+        Assert.False(first.IsFocused);
+        Assert.True(second.IsFocused);
+        Assert.Equal(("Ann", "Oslo"), (first.Content, second.Content));
+    }
 }

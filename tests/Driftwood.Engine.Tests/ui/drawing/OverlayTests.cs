@@ -26,7 +26,7 @@ public sealed class OverlayTests
         world.Step(1f / 60f);
         world.Step(1f / 60f);
         var items = Overlay.ItemsThisFrame(world);
-        Assert.Equal([new OverlayItem(OverlayItemKind.Sprite, new Rect(10, 20, 64, 64), Sprites.Circle, "", 0, Color.White, TextAnchor.MiddleCenter)], items);
+        Assert.Equal([new OverlayItem(OverlayItemKind.Sprite, new Rect(10, 20, 64, 64), Sprites.Circle, "", 0, Color.White, Alignment.Center)], items);
 
         icon.Dragging = false;
         world.Step(1f / 60f);

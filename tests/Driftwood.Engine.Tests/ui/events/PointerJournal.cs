@@ -4,27 +4,29 @@ using Driftwood.Engine.UI.Events;
 namespace Driftwood.Engine.Tests.UI.Events;
 
 /// <summary>Writes every pointer event it gets into a shared journal, as "Event name".</summary>
-internal sealed class PointerJournal : Script,
-    IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
-    IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
+internal sealed class PointerJournal : Script, IHoverReceiver, IPressReceiver, IClickReceiver, IDragReceiver, IDropReceiver
 {
     public List<string> Journal = [];
 
-    public void OnPointerEnter(PointerEvent eventData) => Journal.Add($"Enter {Name}");
+    public bool AtOnce;
 
-    public void OnPointerExit(PointerEvent eventData) => Journal.Add($"Exit {Name}");
+    public bool DragsAtOnce => AtOnce;
 
-    public void OnPointerDown(PointerEvent eventData) => Journal.Add($"Down {Name}");
+    public void OnHoverBegin(PointerEvent pointer) => Journal.Add($"HoverBegin {Name}");
 
-    public void OnPointerUp(PointerEvent eventData) => Journal.Add($"Up {Name}");
+    public void OnHoverEnd(PointerEvent pointer) => Journal.Add($"HoverEnd {Name}");
 
-    public void OnPointerClick(PointerEvent eventData) => Journal.Add($"Click {Name}");
+    public void OnPressBegin(PointerEvent press) => Journal.Add($"PressBegin {Name}");
 
-    public void OnBeginDrag(PointerEvent eventData) => Journal.Add($"BeginDrag {Name}");
+    public void OnPressEnd(PointerEvent press) => Journal.Add($"PressEnd {Name}");
 
-    public void OnDrag(PointerEvent eventData) => Journal.Add($"Drag {Name}");
+    public void OnClicked(PointerEvent click) => Journal.Add($"Clicked {Name}");
 
-    public void OnEndDrag(PointerEvent eventData) => Journal.Add($"EndDrag {Name}");
+    public void OnDragBegin(PointerEvent drag) => Journal.Add($"DragBegin {Name}");
 
-    public void OnDrop(PointerEvent eventData) => Journal.Add($"Drop {Name}");
+    public void OnDragMove(PointerEvent drag) => Journal.Add($"DragMove {Name}");
+
+    public void OnDragEnd(PointerEvent drag) => Journal.Add($"DragEnd {Name}");
+
+    public void OnDropReceived(PointerEvent drop) => Journal.Add($"DropReceived {Name}");
 }

@@ -23,8 +23,8 @@ public sealed class PointerRouterTests
 
     [Theory]
     [InlineData("as built", "Front")]
-    [InlineData("front not a raycast target", "Back")]
-    [InlineData("front under a group that lets raycasts through", "Back")]
+    [InlineData("front not catching the pointer", "Back")]
+    [InlineData("front under a group that lets the pointer through", "Back")]
     [InlineData("front image disabled", "Back")]
     [InlineData("front inactive", "Back")]
     [InlineData("back moved last in child order", "Back")]
@@ -34,11 +34,11 @@ public sealed class PointerRouterTests
         var (journal, back, front) = TwoStackedBoxes(world);
         switch (setup)
         {
-            case "front not a raycast target":
-                front.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
+            case "front not catching the pointer":
+                front.SceneObject.GetComponent<Image>()!.CatchesPointer = false;
                 break;
-            case "front under a group that lets raycasts through":
-                front.With<UiGroup>().BlocksRaycasts = false;
+            case "front under a group that lets the pointer through":
+                front.With<UiGroup>().BlocksPointer = false;
                 break;
             case "front image disabled":
                 front.SceneObject.GetComponent<Image>()!.Enabled = false;
@@ -53,7 +53,7 @@ public sealed class PointerRouterTests
 
         world.Click(150, 150);
 
-        Assert.Equal([$"Enter {expected}", $"Down {expected}", $"Up {expected}", $"Click {expected}"], journal);
+        Assert.Equal([$"HoverBegin {expected}", $"PressBegin {expected}", $"PressEnd {expected}", $"Clicked {expected}"], journal);
     }
 
     [Fact]
@@ -68,12 +68,12 @@ public sealed class PointerRouterTests
 
         world.Click(50, 50);
 
-        Assert.Contains("Click OnTop", journal);
-        Assert.DoesNotContain("Click Below", journal);
+        Assert.Contains("Clicked OnTop", journal);
+        Assert.DoesNotContain("Clicked Below", journal);
     }
 
     [Fact]
-    public void Click_OnChildWithoutHandler_GoesToNearestParentWithOne()
+    public void Click_OnChildWithoutReceiver_GoesToNearestParentWithOne()
     {
         using var world = TestWorld.Create();
         var journal = new List<string>();
@@ -84,7 +84,7 @@ public sealed class PointerRouterTests
 
         world.Click(20, 20);
 
-        Assert.Equal(["Enter Slot", "Down Slot", "Up Slot", "Click Slot"], journal);
+        Assert.Equal(["HoverBegin Slot", "PressBegin Slot", "PressEnd Slot", "Clicked Slot"], journal);
         Assert.NotNull(icon);
     }
 
@@ -103,7 +103,7 @@ public sealed class PointerRouterTests
         world.Pointer(250, 50, held: false);
 
         Assert.Equal(
-            ["Enter A", "Down A", "BeginDrag A", "Drag A", "Exit A", "Enter B", "Drag A", "Up A", "Drop B", "EndDrag A"],
+            ["HoverBegin A", "PressBegin A", "DragBegin A", "DragMove A", "HoverEnd A", "HoverBegin B", "DragMove A", "PressEnd A", "DropReceived B", "DragEnd A"],
             journal);
     }
 
@@ -119,12 +119,12 @@ public sealed class PointerRouterTests
 
         world.DragPointer(new Vector2(40, 40), new Vector2(40 + moved, 40));
 
-        Assert.Equal(clicks, journal.Contains("Click A"));
-        Assert.Equal(!clicks, journal.Contains("BeginDrag A"));
+        Assert.Equal(clicks, journal.Contains("Clicked A"));
+        Assert.Equal(!clicks, journal.Contains("DragBegin A"));
     }
 
     [Fact]
-    public void Release_OverAnotherBox_WithoutDragHandlers_ClicksNeither()
+    public void Release_OverAnotherBox_WithoutDragReceivers_ClicksNeither()
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
@@ -141,7 +141,7 @@ public sealed class PointerRouterTests
     }
 
     [Fact]
-    public void IsPointerOverUI_IsTrueOverACatchingVisualOnly_AndNeverWhileCursorLocked()
+    public void IsPointerOverCanvas_IsTrueOverACatchingVisualOnly_AndNeverWhileCursorLocked()
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
@@ -152,7 +152,7 @@ public sealed class PointerRouterTests
         bool OverAt(float x)
         {
             world.Pointer(x, 50, held: false);
-            return PointerRouter.IsPointerOverUI();
+            return PointerRouter.IsPointerOverCanvas();
         }
 
         Assert.True(OverAt(50));
@@ -168,9 +168,9 @@ public sealed class PointerRouterTests
         var canvas = UiFactory.CreateCanvas();
         var seen = new List<string>();
         var trigger = UiTestKit.Box("Slot", canvas.Transform, 0, 0, 100, 100).With<PointerHooks>();
-        trigger.PointerDown.AddListener(e => seen.Add($"Down {e.Button}"));
-        trigger.PointerClick.AddListener(e => seen.Add($"Click {e.Button}"));
-        trigger.BeginDrag.AddListener(e => seen.Add($"BeginDrag {e.Button}"));
+        trigger.PressBegin.AddListener(e => seen.Add($"Down {e.Button}"));
+        trigger.Clicked.AddListener(e => seen.Add($"Click {e.Button}"));
+        trigger.DragBegin.AddListener(e => seen.Add($"BeginDrag {e.Button}"));
 
         world.Input.SetPointer(new Vector2(20, 700));
         world.Input.SetMouseButton(1, true);
@@ -181,5 +181,110 @@ public sealed class PointerRouterTests
         world.Step(1f / 60f);
 
         Assert.Equal(["Down Right", "Click Right"], seen);
+    }
+
+    [Theory]
+    [InlineData("popup opened", "HoverEnd Back,HoverBegin Popup")]
+    [InlineData("popup slid under the pointer", "HoverEnd Back,HoverBegin Popup")]
+    [InlineData("popup grown under the pointer", "HoverEnd Back,HoverBegin Popup")]
+    [InlineData("popup destroyed", "HoverBegin Back")]
+    [InlineData("popup closed", "HoverBegin Back")]
+    [InlineData("popup brought to the front", "HoverEnd Back,HoverBegin Popup")]
+    public void Hover_CanvasChangingUnderAStillPointer_FollowsInThatFrame(string change, string expected)
+    {
+        using var world = TestWorld.Create();
+        var journal = new List<string>();
+        var canvas = UiFactory.CreateCanvas();
+        UiTestKit.Box("Back", canvas.Transform, 0, 0, 400, 400).With<PointerJournal>().Journal = journal;
+        var popup = UiTestKit.Box("Popup", canvas.Transform, 100, 100, 200, 200);
+        popup.With<PointerJournal>().Journal = journal;
+        var startsOver = change is "popup destroyed" or "popup closed";
+        switch (change)
+        {
+            case "popup opened":
+                popup.SceneObject.SetActive(false);
+                break;
+            case "popup slid under the pointer":
+                popup.AnchoredPosition = new Vector2(600, 100);
+                break;
+            case "popup grown under the pointer":
+                popup.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1f);
+                break;
+            case "popup brought to the front":
+                popup.Transform.SetAsFirstSibling();
+                break;
+        }
+        for (var i = 0; i < 3; i++)
+            world.Pointer(150, 150, held: false);
+        Assert.Equal(startsOver ? "Popup" : "Back", journal[^1].Split(' ')[1]);
+        journal.Clear();
+
+        switch (change)
+        {
+            case "popup opened":
+                popup.SceneObject.SetActive(true);
+                break;
+            case "popup slid under the pointer":
+                popup.AnchoredPosition = new Vector2(100, 100);
+                break;
+            case "popup grown under the pointer":
+                popup.Transform.LocalScale = Vector3.One;
+                break;
+            case "popup destroyed":
+                SceneObject.Destroy(popup.SceneObject);
+                break;
+            case "popup closed":
+                popup.SceneObject.SetActive(false);
+                break;
+            case "popup brought to the front":
+                popup.Transform.SetAsLastSibling();
+                break;
+        }
+        world.Pointer(150, 150, held: false);
+
+        Assert.Equal(expected.Split(','), journal);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Drag_MoveShorterThanTheThreshold_BeginsOnlyForAReceiverThatDragsAtOnce(bool atOnce, bool begins)
+    {
+        using var world = TestWorld.Create();
+        var journal = new List<string>();
+        var canvas = UiFactory.CreateCanvas();
+        var box = UiTestKit.Box("A", canvas.Transform, 0, 0, 100, 100).With<PointerJournal>();
+        box.Journal = journal;
+        box.AtOnce = atOnce;
+
+        world.DragPointer(new Vector2(40, 40), new Vector2(42, 40), steps: 1);
+
+        Assert.Equal(begins, journal.Contains("DragBegin A"));
+        Assert.Equal(begins, journal.Contains("DragMove A"));
+        Assert.Equal(!begins, journal.Contains("Clicked A"));
+    }
+
+    [Fact]
+    public void Select_MovingOn_RunsEachNoticeOnce_AndAPressInsideTheSelectionKeepsIt()
+    {
+        using var world = TestWorld.Create();
+        var canvas = UiFactory.CreateCanvas();
+        var a = UiTestKit.Box("A", canvas.Transform, 0, 0, 100, 100);
+        UiTestKit.Box("Icon", a.Transform, 10, 10, 20, 20);
+        var b = UiTestKit.Box("B", canvas.Transform, 200, 0, 100, 100);
+        var notices = new List<string>();
+
+        PointerRouter.Select(a.SceneObject, () => notices.Add("A"));
+        world.Click(20, 20);
+        Assert.Equal(a.SceneObject, PointerRouter.Selected);
+        Assert.Empty(notices);
+
+        PointerRouter.Select(b.SceneObject, () => notices.Add("B"));
+        PointerRouter.Select(b.SceneObject, () => notices.Add("B again"));
+        Assert.Equal(["A"], notices);
+
+        world.Click(600, 600);
+        Assert.Null(PointerRouter.Selected);
+        Assert.Equal(["A", "B"], notices);
     }
 }

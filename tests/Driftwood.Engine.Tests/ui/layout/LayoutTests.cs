@@ -27,7 +27,7 @@ public sealed class LayoutTests
         var (panel, rows) = Panel<ColumnLayout>(world, 3, new Vector2(100, 40));
         var layout = panel.SceneObject.GetComponent<ColumnLayout>()!;
         layout.Spacing = 10;
-        layout.Padding = new RectOffset(5, 0, 5, 0);
+        layout.Padding = new Insets(5, 0, 5, 0);
 
         Assert.Equal(new Rect(105, 255, 100, 40), rows[0].ScreenRect);
         Assert.Equal(new Rect(105, 205, 100, 40), rows[1].ScreenRect);
@@ -54,7 +54,7 @@ public sealed class LayoutTests
         using var world = TestWorld.Create();
         var (panel, rows) = Panel<RowLayout>(world, 2, new Vector2(50, 20));
         var layout = panel.SceneObject.GetComponent<RowLayout>()!;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.ChildAlignment = Alignment.Center;
         layout.Spacing = 20;
 
         Assert.Equal(new Rect(190, 190, 50, 20), rows[0].ScreenRect);
@@ -67,8 +67,8 @@ public sealed class LayoutTests
         using var world = TestWorld.Create();
         var (panel, rows) = Panel<ColumnLayout>(world, 2, new Vector2(10, 10));
         var layout = panel.SceneObject.GetComponent<ColumnLayout>()!;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
+        layout.SetsChildWidth = true;
+        layout.SetsChildHeight = true;
 
         Assert.Equal(new Rect(100, 200, 300, 100), rows[0].ScreenRect);
         Assert.Equal(new Rect(100, 100, 300, 100), rows[1].ScreenRect);

@@ -30,7 +30,7 @@ public sealed class UiRectTests
     }
 
     [Fact]
-    public void StretchedAnchors_WithNegativeSizeDelta_InsetTheParent()
+    public void StretchedAnchors_WithNegativeSizeBeyondAnchors_InsetTheParent()
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
@@ -74,15 +74,15 @@ public sealed class UiRectTests
     }
 
     [Fact]
-    public void GetWorldCorners_GivesBottomLeftTopLeftTopRightBottomRight()
+    public void GetScreenCorners_GivesBottomLeftTopLeftTopRightBottomRight()
     {
         using var world = TestWorld.Create();
         var canvas = UiFactory.CreateCanvas();
         var box = UiTestKit.Box("Box", canvas.Transform, 10, 20, 30, 40);
-        var corners = new Vector3[4];
+        var corners = new Vector2[4];
 
-        box.GetWorldCorners(corners);
+        box.GetScreenCorners(corners);
 
-        Assert.Equal([new(10, 20, 0), new(10, 60, 0), new(40, 60, 0), new(40, 20, 0)], corners);
+        Assert.Equal([new(10, 20), new(10, 60), new(40, 60), new(40, 20)], corners);
     }
 }

@@ -4,6 +4,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
 
 namespace Driftwood.Game.Tests.Builders.Content;
@@ -66,13 +67,14 @@ public sealed class ItemTableTests
     }
 
     [Fact]
-    public void DriftingResources_AreThePlankPlasticPalmLeafAndScrap_TaggedResource()
+    public void DriftingResources_AreThePlankPlasticPalmLeafAndScrap_OnlyTheirDriftingTemplatesTaggedResource()
     {
         using var world = GameTestWorld.Create();
         var table = ItemTable.Build();
 
         Assert.Equal([ItemIds.Plank, ItemIds.Plastic, ItemIds.PalmLeaf, ItemIds.Scrap], ItemTable.DriftingResourceIds);
-        Assert.Equal(ItemTable.DriftingResourceIds, table.Where(t => t.HasTag("Resource")).Select(t => t.GetComponent<UI_Item>()!.itemID));
+        Assert.DoesNotContain(table, t => t.HasTag("Resource"));
+        Assert.All(ItemTable.DriftingResourceIds, id => Assert.Equal("Resource", DriftingPrefabs.ResourceTemplate(id).Tag));
     }
 
     [Theory]

@@ -77,6 +77,7 @@ public sealed class UI_ItemSpawnerTests
         spawner.spawnPos = point.Transform;
         spawner.possibleItems = items;
         spawner.chanceOfItems = chances;
+        spawner.driftingItems = [.. ItemTable.DriftingResourceIds];
         spawner.minSpawnDelay = 2f;
         spawner.maxSpawnDelay = 2f;
         obj.SetActive(true);

@@ -339,6 +339,29 @@ public sealed class GameCanvasTests
     }
 
     [Fact]
+    public void BasicRevive_SavesOnlyTheConstructions_SoTheSeaComesBackWithTheRaftAloneAndFullStats()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        sea.Inventory.allSlots[0] = sea.Inventory.itemsList!.allItems[ItemIds.Plank];
+        sea.Inventory.allSlotsStack[0] = 10;
+        sea.Kill();
+
+        sea.Canvas.ButtonEndGameRevive();
+        Assert.False(world.Prefs.HasKey(SaveSystem.SlotKey(0)));
+        Assert.False(world.Prefs.HasKey(SaveSystem.HealthKey));
+        Assert.True(world.Prefs.HasKey(SaveSystem.ConstructionKey(0)));
+        world.Step(SeaTestScene.Frame);
+        world.Step(SeaTestScene.Frame);
+
+        var revived = new SeaTestScene(world);
+        Assert.Equal(0, revived.Inventory.CountItem(ItemIds.Plank));
+        Assert.Equal(revived.Stats.maxHealth, revived.Stats.CurrentHealth);
+        Assert.Equal(9, SceneObject.FindAllTagged(ItemCatalog.Basement).Length);
+        Assert.True(revived.Playing());
+    }
+
+    [Fact]
     public void RewardedRevive_HalvesTheInventory_SavesItAndReloadsTheSea()
     {
         using var world = GameTestWorld.Create();

@@ -127,15 +127,41 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void SecondPress_WhileLoading_IsIgnored()
+    public void LoadingText_AfterNinety_StopsAtAHundred()
     {
         using var menu = new Menu();
+        var shown = new List<int>();
 
-        menu.Manager.ButtonPush(1);
-        menu.Manager.ButtonPush(0);
+        // From 90 a step of 7 to 11 could reach 101; enough steps that every size comes up.
+        for (var i = 0; i < 100; i++)
+        {
+            menu.Manager.loadingPercent = 90;
+            menu.Manager.StartRoutine("AnimateLoadingText");
+            menu.Manager.StopRoutine("AnimateLoadingText");
+            var text = menu.Manager.loadingText!.Content;
+            shown.Add(int.Parse(text["Loading... ".Length..^1], System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.All(shown, p => Assert.InRange(p, 97, 100));
+        Assert.Contains(100, shown);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(0, 1, 0)]
+    public void SecondPress_WhileLoading_IsIgnored(int first, int second, int loadGame)
+    {
+        using var menu = new Menu();
+        var loads = 0;
+        menu.World.Scenes.Loaded += _ => loads++;
+
+        menu.Manager.ButtonPush(first);
+        menu.Manager.ButtonPush(second);
+        Assert.False(menu.Manager.panelOverrideConfirm!.ActiveFlag);
         menu.World.RunFrames(20);
 
-        Assert.Equal(1, menu.World.Prefs.Get("LoadGame", 0));
+        Assert.Equal(loadGame, menu.World.Prefs.Get("LoadGame", 0));
+        Assert.Equal(1, loads);
     }
 
     [Theory]
@@ -183,6 +209,18 @@ public sealed class GameManagerTests
     [InlineData("abcdefghijklmnopqrstuvwxyz0123456789", "abcdefghijklmnopqrstuvwxyz012345")]
     public void PlayerName_IsTrimmedAndCleaned(string typed, string logged) =>
         Assert.Equal(logged, PlayerName.Clean(typed, 32));
+
+    // What the player sees as one character, however many UTF-16 units it takes: a whale, a family, an accented e.
+    [Theory]
+    [InlineData("\U0001F40B")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("e\u0301")]
+    public void PlayerName_IsCutByWhatThePlayerSeesAsCharacters(string character)
+    {
+        var typed = string.Concat(Enumerable.Repeat(character, 40));
+
+        Assert.Equal(string.Concat(Enumerable.Repeat(character, 32)), PlayerName.Clean(typed, 32));
+    }
 
     [Fact]
     public void CoinText_ShowsStoredCoins()

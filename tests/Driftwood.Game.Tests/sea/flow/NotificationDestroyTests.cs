@@ -42,4 +42,22 @@ public sealed class NotificationDestroyTests
         world.RunSeconds(0.15f);
         Assert.False(shown.ActiveFlag);
     }
+
+    [Fact]
+    public void ShownAgainSoonAfterBeingSwitchedOff_LivesItsWholeLife()
+    {
+        using var world = GameTestWorld.Create();
+        var manager = Create(world);
+        manager.AboutNewItem(Item(ItemIds.Plank));
+        var shown = manager.notificationList[0];
+        world.RunSeconds(1.5f);
+
+        shown.SetActive(false);
+        shown.SetActive(true);
+        world.RunSeconds(1.9f);
+        Assert.True(shown.ActiveFlag);
+        world.RunSeconds(0.15f);
+
+        Assert.False(shown.ActiveFlag);
+    }
 }

@@ -4,9 +4,11 @@ using Driftwood.Engine.Core;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Tests.Builders;
 using Driftwood.Game.Tests.Inventory;
 
 namespace Driftwood.Game.Tests.Sea.Flow;
@@ -114,6 +116,115 @@ public sealed class SaveSystemTests
         Assert.Equal("0-5", game.World.Prefs.Get("0i", ""));
     }
 
+    [Theory]
+    [InlineData("8i")]
+    [InlineData("40i")]
+    [InlineData("2147483646i")]
+    [InlineData("2147483647i")]
+    [InlineData("99999999999999999999i")]
+    public void SlotKeyPastTheInventory_IsSkippedWithALogLine_AndTheNextSaveDeletesIt(string key)
+    {
+        var game = NewGame("-,-,-,-,-,-,-,-");
+        game.World.Prefs.Set("0i", "0-5");
+        game.World.Prefs.Set(key, "4-7");
+
+        using var loaded = Reload(game, "-,-,-,-,-,-,-,-");
+        loaded.Save.Load();
+
+        Assert.Equal("P5,-,-,-,-,-,-,-", loaded.Rig.Layout());
+        Assert.Contains(loaded.World.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains(key, StringComparison.Ordinal));
+        loaded.Save.SaveScene(true, false, false);
+        Assert.False(loaded.World.Prefs.HasKey(key));
+        Assert.Equal("0-5", loaded.World.Prefs.Get("0i", ""));
+    }
+
+    [Fact]
+    public void KeysThatOnlyLookLikeSlots_AreNotTheSaves()
+    {
+        using var game = NewGame("P5");
+        foreach (var key in (string[])["i", "07i", "-1i", "1 i", "x1i"])
+            game.World.Prefs.Set(key, "0-1");
+
+        game.Save.SaveScene(true, false, false);
+
+        Assert.All((string[])["i", "07i", "-1i", "1 i", "x1i"], key => Assert.True(game.World.Prefs.HasKey(key)));
+    }
+
+    [Fact]
+    public void BadSavedTexts_OfAMegabyte_AreQuotedOnlyInPart()
+    {
+        var game = NewGame("-,-");
+        game.Save.SaveScene(false, false, false);
+        var huge = new string('7', 1_000_000);
+        game.World.Prefs.Set("1i", huge);
+        game.World.Prefs.Set("0", huge);
+
+        using var loaded = Reload(game, "-,-");
+        loaded.Save.Load();
+
+        var warnings = loaded.World.Log.Lines.Where(l => l.Level == LogLevel.Warning).ToArray();
+        Assert.Equal(3, warnings.Length);
+        Assert.All(warnings, w => Assert.InRange(w.Text.Length, 1, 3 * Log.QuoteLimit));
+    }
+
+    [Fact]
+    public void NoSavedConstructionReads_KeepsTheScenesRaft_AndSaysSo()
+    {
+        var game = NewGame("-");
+        game.Place(ItemIds.Foundation, Vector3.Zero, 0f);
+        game.Place(ItemIds.Wall, Vector3.One, 0f);
+        game.Save.SaveScene(false, false, true);
+        game.World.Prefs.Set("0", "20-x-0-0-0-0-0");
+        game.World.Prefs.Set("1", "broken");
+
+        using var loaded = Reload(game, "-");
+        var starting = loaded.Place(ItemIds.Foundation, Vector3.Zero, 0f);
+        loaded.Save.Load();
+        loaded.World.Step(1f / 60f);
+
+        Assert.True(starting.IsAlive());
+        Assert.Single(SceneObject.FindAll<UI_Item>());
+        Assert.Contains(loaded.World.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("raft is kept", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ItemPlacedByASpawner_IsLeftOutOfTheSave()
+    {
+        using var game = NewGame("-");
+        var spawner = game.World.Spawn("Spawner").AddComponent<UI_ItemSpawner>();
+        spawner.spawnPos = game.World.Spawn("Spawn point").Transform;
+        spawner.possibleItems = [ItemIds.Coconut];
+        spawner.chanceOfItems = [100];
+        game.World.Step(1f / 60f);
+        spawner.SpawnRandomItem();
+        game.Place(ItemIds.Foundation, Vector3.Zero, 0f);
+
+        game.Save.SaveScene(false, false, true);
+
+        Assert.NotNull(spawner.spawnedObj);
+        Assert.StartsWith(ItemIds.Foundation.ToString(System.Globalization.CultureInfo.InvariantCulture) + "-", game.World.Prefs.Get("0", ""), StringComparison.Ordinal);
+        Assert.False(game.World.Prefs.HasKey("1"));
+    }
+
+    [Fact]
+    public void SpawnersItems_DoNotMultiply_OverSaveAndLoadCycles()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        for (var cycle = 0; cycle < 5; cycle++)
+        {
+            SceneObject.FindFirst<UI_ItemSpawner>()!.SpawnRandomItem();
+            sea.Canvas.ButtonSaveGame();
+            Scenes.Load(GameScene.Sea);
+            world.Step(SeaTestScene.Frame);
+            world.Step(SeaTestScene.Frame);
+        }
+        SceneObject.FindFirst<UI_ItemSpawner>()!.SpawnRandomItem();
+
+        var spawnable = DriftContent.SpawnerItems.ToHashSet();
+        Assert.Single(SceneObject.FindAll<UI_Item>(), i => spawnable.Contains(i.itemID) && !i.HasTag(UI_Inventory.ResourceTag));
+    }
+
     [Fact]
     public void KeysOutsideTheSave_SurviveIt()
     {
@@ -185,6 +296,20 @@ public sealed class SaveSystemTests
         Assert.True(Vector3.Distance(new Vector3(-2f, -0.5f, 3.25f), foundation.Transform.Position) < 1e-5f);
     }
 
+    [Theory]
+    [InlineData(ItemIds.Hook, false)]
+    [InlineData(ItemIds.Hammer, false)]
+    [InlineData(ItemIds.Plank, true)]
+    public void Constructions_ADroppedStartingTool_IsNotSaved_SinceEveryStartGivesItAgain(int itemID, bool saved)
+    {
+        using var game = NewGame("-");
+        game.Place(itemID, new Vector3(1f, 0.5f, 1f), 0f);
+
+        game.Save.SaveScene(false, false, true);
+
+        Assert.Equal(saved, game.World.Prefs.HasKey("0"));
+    }
+
     [Fact]
     public void SaveOfThree_AfterASaveOfFive_LoadsExactlyThree()
     {
@@ -239,25 +364,35 @@ public sealed class SaveSystemTests
     public void FailedFlush_IsReportedAsAFailedSave_AndKeepsThePreviousFile()
     {
         var folder = Path.Combine(Path.GetTempPath(), "driftwood-save-" + Guid.NewGuid().ToString("N"));
+        var away = folder + ".away";
         try
         {
             using var world = new World(new WorldOptions { PrefsFolder = folder, PropagateExceptions = true, FailOnUnexpectedErrors = true });
             using var game = new Game(world, "P5");
             Assert.True(game.Save.SaveScene(true, false, false));
             var before = File.ReadAllText(Path.Combine(folder, "prefs.json"));
-            Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+            // A file where the folder was: nothing can be written into it, even as root.
+            Directory.Move(folder, away);
+            File.WriteAllText(folder, "");
 
             game.Rig.Fill("R3");
             Assert.False(game.Save.SaveScene(true, false, false));
             world.Log.ExpectErrors();
 
+            File.Delete(folder);
+            Directory.Move(away, folder);
             Assert.Equal(before, File.ReadAllText(Path.Combine(folder, "prefs.json")));
-            Directory.Delete(Path.Combine(folder, "prefs.json.tmp"));
+            Assert.Equal(["prefs.json"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
         }
         finally
         {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
+            if (File.Exists(folder))
+                File.Delete(folder);
+            foreach (var path in (string[])[folder, away])
+            {
+                if (Directory.Exists(path))
+                    Directory.Delete(path, recursive: true);
+            }
         }
     }
 }

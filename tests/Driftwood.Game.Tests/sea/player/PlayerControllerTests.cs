@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Bodies;
+using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Physics.Mover;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
@@ -166,6 +167,60 @@ public sealed class PlayerControllerTests
         var steps = plays.Skip(before).Select(p => p.ClipName).Where(n => n.StartsWith(PlayerSounds.FootstepPrefix, StringComparison.Ordinal)).ToList();
         Assert.InRange(steps.Count, 6, 12);
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Footsteps_WithFewerThanTwoClips_PlayWhatThereIs(int clips)
+    {
+        using var world = GameTestWorld.CreateWithFloor();
+        var player = Spawn(world);
+        var only = PlayerSounds.Footsteps()[0];
+        player.GetComponent<PlayerController>()!.m_FootstepSounds = clips == 0 ? [] : [only];
+        var plays = world.Service<AudioLog>().Plays;
+        var before = plays.Count;
+
+        world.Input.SetAxis("Vertical", 1f);
+        world.RunSeconds(6f);
+
+        var steps = plays.Skip(before).Select(p => p.ClipName).Where(n => n.StartsWith(PlayerSounds.FootstepPrefix, StringComparison.Ordinal)).ToList();
+        if (clips == 0)
+            Assert.Empty(steps);
+        else
+            Assert.All(steps, name => Assert.Equal(only.Name, name));
+        Assert.InRange(steps.Count, clips == 0 ? 0 : 6, clips == 0 ? 0 : 12);
+        Assert.Empty(world.Errors());
+    }
+
+    [Fact]
+    public void Walk_OverASlopedTrigger_IsNotTiltedByIt()
+    {
+        var plain = WalkedFromTheRevivePoint(slopedTrigger: false);
+        var overTrigger = WalkedFromTheRevivePoint(slopedTrigger: true);
+
+        // Counted as ground, the slope would lay part of the walk into the floor and shorten it.
+        Assert.Equal(plain, overTrigger, 3);
+    }
+
+    /// <summary>How far the player walks forward in half a second, with a steep thin trigger under its first steps or not.</summary>
+    private static float WalkedFromTheRevivePoint(bool slopedTrigger)
+    {
+        using var world = GameTestWorld.CreateWithFloor();
+        var player = Spawn(world);
+        var start = player.Transform.Position;
+        if (slopedTrigger)
+        {
+            // Falling 40 degrees towards +z just under the feet, clear of the capsule.
+            var slope = world.AddBox("Sloped trigger", new Vector3(start.X, 0.2f, start.Z + 0.1f), new Vector3(2f, 0.02f, 0.7f));
+            slope.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
+            slope.GetComponent<Collider>()!.IsTrigger = true;
+        }
+
+        world.Input.SetAxis("Vertical", 1f);
+        world.RunSeconds(0.5f);
+
+        return player.Transform.Position.Z - start.Z;
     }
 
     [Theory]

@@ -66,6 +66,20 @@ public sealed class PlayerStatsTests
     }
 
     [Fact]
+    public void Drain_KillingWithTheHungerPart_EndsTheTickBeforeTheThirstPart()
+    {
+        using var world = GameTestWorld.CreateWithFloor();
+        Save(world, health: 0.5f, hunger: 0f, thirst: 50f);
+
+        var (_, stats, panel) = StartWithDiePanel(world);
+
+        Assert.True(stats.playerDead);
+        Assert.True(panel.ActiveFlag);
+        Assert.Equal(0f, stats.CurrentHealth);
+        Assert.Equal(50f, stats.CurrentThrist);
+    }
+
+    [Fact]
     public void ReceiveDamage_PastZero_DiesOnceAndAgainOnTheNextHitWithoutSubtracting()
     {
         using var world = GameTestWorld.CreateWithFloor();

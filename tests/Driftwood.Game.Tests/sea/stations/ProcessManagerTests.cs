@@ -3,6 +3,7 @@ using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Services;
 
 namespace Driftwood.Game.Tests.Sea.Stations;
 
@@ -260,7 +261,7 @@ public sealed class ProcessManagerTests
     }
 
     [Fact]
-    public void LinkButton_OpensTheRecipesPage_AndTheVideoButtonWaitsForTheAdverts()
+    public void LinkAndVideoButtons_OpenTheRecipesPage_AndAskForACoinsVideo()
     {
         using var world = GameTestWorld.Create();
         var scene = GalleyScene.Load(world);
@@ -268,8 +269,9 @@ public sealed class ProcessManagerTests
         var window = scene.Sea.Canvas.consumableStation!.Transform.Find(ProcessManager.WindowName)!;
 
         window.Find("ButtonLink")!.GetComponent<Button>()!.OnClick.Invoke();
+        window.Find("ButtonRewarded")!.GetComponent<Button>()!.OnClick.Invoke();
 
         Assert.Equal([StationContent.RecipesLink], world.Platform.OpenedLinks);
-        Assert.False(window.Find("ButtonRewarded")!.GetComponent<Button>()!.Interactable);
+        Assert.Equal(admanager.CoinsReward, world.Prefs.Get(admanager.RewardKey, -1));
     }
 }

@@ -1,7 +1,0 @@
-namespace Driftwood.Engine.UI.Events;
-
-/// <summary>The dragged pointer moved this frame.</summary>
-public interface IDragHandler
-{
-    void OnDrag(PointerEvent eventData);
-}

@@ -1,7 +1,0 @@
-namespace Driftwood.Engine.UI.Events;
-
-/// <summary>The pointer came over this object or one of its children.</summary>
-public interface IPointerEnterHandler
-{
-    void OnPointerEnter(PointerEvent eventData);
-}

@@ -1,0 +1,9 @@
+namespace Driftwood.Sdk.Ads;
+
+public enum VideoShowError
+{
+    NotStarted,
+    NotReady,
+    AlreadyShowing,
+    Internal,
+}

@@ -1,0 +1,7 @@
+namespace Driftwood.Sdk.Ads;
+
+public enum VideoStartError
+{
+    InvalidArgument,
+    Internal,
+}

@@ -1,0 +1,8 @@
+namespace Driftwood.Game.Tests.Services;
+
+internal enum AdCallKind
+{
+    Start,
+    Load,
+    Show,
+}
