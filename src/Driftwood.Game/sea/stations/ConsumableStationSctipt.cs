@@ -21,9 +21,6 @@ public sealed class ConsumableStationSctipt : Station
     /// <summary>The identity that marks the panel's ready slots as this station's.</summary>
     public int StationId => SceneObject.Id;
 
-    /// <summary>The record of the current level; only valid while the station has levels.</summary>
-    public StationLevel CurrentRecord => stationLevels[CheckedLevel() - 1];
-
     protected override void OnCreate()
     {
         processManager = FindFirst<ProcessManager>();

@@ -36,7 +36,7 @@ public sealed partial class ProcessManager
         Log.Info("Upgrade");
         for (var j = 0; j < Math.Min(ids.Length, record.quantityToUpgrade.Length); j++)
         {
-            Log.Info("DecreaseItem " + record.itemsToUpgrade[j].Name);
+            Log.Info("DecreaseItem " + record.itemsToUpgrade[j]?.Name);
             inventory.DecreaseItem(ids[j], record.quantityToUpgrade[j]);
         }
         station.currentLevel = level + 1;

@@ -95,7 +95,7 @@ public sealed partial class ProcessManager
     {
         if (stats is null)
             return;
-        stats.SetActive(record.itemCat == "Consumable");
+        stats.SetActive(record.itemCat == UI_Item.CategoryConsumable);
         if (!stats.ActiveFlag)
             return;
         // A stats text that is not three parts shows no effects rather than the wrong ones.
