@@ -54,7 +54,7 @@ public static class ItemTable
     private static void Fill(UI_Item record, ItemRow row)
     {
         record.itemID = row.Id;
-        record.itemPreview = Sprites.ForItem(row.Name, row.Color);
+        record.itemPreview = Sprites.ForItem(row.Name, row.Color, row.Glyph, row.Tile);
         record.name = row.Name;
         record.desc = row.Desc;
         record.maxStack = row.Durable ? 1 : row.MaxStack;

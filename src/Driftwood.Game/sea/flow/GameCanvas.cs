@@ -19,7 +19,8 @@ namespace Driftwood.Game.Sea.Flow;
 /// The open panels are the canvas's menu panels that are active; every panel opens and closes through the canvas,
 /// the inventory's own toggle included. The player moves, the view is sharp and the cursor is locked exactly while
 /// none is open and the player is alive; every change of either is applied at once. While the player is dead the
-/// death screen covers the canvas: its panels neither open nor save.
+/// death screen covers the canvas: its panels neither open nor save. The two dialogs (back to the menu, the save
+/// notice) show one at a time: opening one closes the other.
 /// </remarks>
 public sealed partial class GameCanvas : Script
 {
@@ -129,7 +130,7 @@ public sealed partial class GameCanvas : Script
     public void ButtonBackToMenu()
     {
         if (!IsPlayerDead)
-            Show(panelBackToMenu, true);
+            ShowDialog(panelBackToMenu);
     }
 
     public void ButtonCancelBack() => Show(panelBackToMenu, false);
@@ -171,7 +172,7 @@ public sealed partial class GameCanvas : Script
         var saved = saveSystem?.SaveScene(true, true, true) ?? false;
         if (textSaveNotification is not null)
             textSaveNotification.Content = saved ? SavedMessage : NotSavedMessage;
-        Show(panelSaveNotification, true);
+        ShowDialog(panelSaveNotification);
     }
 
     /// <summary>Back at the raft with nothing but the raft.</summary>
@@ -244,6 +245,13 @@ public sealed partial class GameCanvas : Script
     {
         panel?.SetActive(open);
         Refresh();
+    }
+
+    private void ShowDialog(SceneObject? dialog)
+    {
+        var other = dialog == panelSaveNotification ? panelBackToMenu : panelSaveNotification;
+        other?.SetActive(false);
+        Show(dialog, true);
     }
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
