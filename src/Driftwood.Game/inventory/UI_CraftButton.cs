@@ -38,7 +38,7 @@ public sealed class UI_CraftButton : Script
             return;
         }
         CheckAfford(recipe, inventory);
-        if (!recipe.afford.TrueForAll(held => held) || !CanGive(recipe, inventory))
+        if (!inventory.HoldsAll(recipe.resourcesID, recipe.resourcesAmount) || !CanGive(recipe, inventory))
             return;
         for (var i = 0; i < Math.Min(recipe.resourcesID.Length, recipe.resourcesAmount.Length); i++)
             inventory.DecreaseItem(recipe.resourcesID[i], recipe.resourcesAmount[i]);

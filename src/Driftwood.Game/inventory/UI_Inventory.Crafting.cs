@@ -49,13 +49,4 @@ public sealed partial class UI_Inventory
         Instantiate(template, dropPos.Position, template.Transform.Rotation);
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
-
-    /// <summary>The amount of each item id, summed over every entry that lists it; entries past the shorter list are ignored.</summary>
-    public static Dictionary<int, int> SumAmounts(IReadOnlyList<int> itemIDs, IReadOnlyList<int> amounts)
-    {
-        var sums = new Dictionary<int, int>();
-        for (var j = 0; j < Math.Min(itemIDs.Count, amounts.Count); j++)
-            sums[itemIDs[j]] = sums.GetValueOrDefault(itemIDs[j]) + amounts[j];
-        return sums;
-    }
 }

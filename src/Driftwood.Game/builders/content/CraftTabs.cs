@@ -10,6 +10,6 @@ public static class CraftTabs
         ("Resources", [Rope, Nail, EmptyCup]),
         ("Tools", [Hook, FishingRod, Spear, Axe, Hammer, Helmet]),
         ("Raft", [Foundation, Wall, Pillar, ItemIds.Net]),
-        ("Stations", [CookingStation, WaterFilter, Bed, Chest]),
+        ("Stations", [Galley, CookingStation, WaterFilter, Bed, Chest]),
     ];
 }
