@@ -38,7 +38,7 @@ public static class BuildingPanelPrefab
     private static Button PanelButton(UiRect row, string name, string label)
     {
         var button = AddButton(row.Transform, name, label, Vector2.Zero, Vector2.Zero, ButtonSize);
-        button.GetComponentInChildren<Text>()!.FontSize = UiStyle.FontSmall;
+        button.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = UiStyle.FontSmall;
         return button;
     }
 }

@@ -68,7 +68,7 @@ public static class CraftWindowPrefab
             grid.SetActive(contents.Count == 0);
             contents.Add(grid);
             var button = AddButton(buttons.Transform, "Tab" + name, name, Vector2.Zero, Vector2.Zero, new Vector2(132f, TabHeight));
-            button.GetComponentInChildren<Text>()!.FontSize = UiStyle.FontSmall;
+            button.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = UiStyle.FontSmall;
             var tab = button.SceneObject.AddComponent<UI_CraftingTab>();
             tab.tab = grid;
             button.OnClick.Bind(tab, nameof(UI_CraftingTab.ToggleTab));
