@@ -114,8 +114,22 @@ public sealed partial class GameCanvas : Script
             ApplyPlayState();
     }
 
-    /// <summary>The inventory button and the inventory key.</summary>
-    public void ButtonInventory() => TogglePanel(inventory);
+    /// <summary>The inventory button and the inventory key; with a chest open, closes the chest and the inventory together.</summary>
+    public void ButtonInventory()
+    {
+        if (OpenContainer is { } chest)
+            chest.ToggleContainer(false);
+        else
+            TogglePanel(inventory);
+    }
+
+    /// <summary>A chest opened or closed: the inventory panel follows it, so the two always show together.</summary>
+    public void ContainerToggled(bool open)
+    {
+        if (inventory is not null && inventory.ActiveFlag != open && !(open && IsPlayerDead))
+            inventory.SetActive(open);
+        Refresh();
+    }
 
     public void CraftPanel() => TogglePanel(Ui_CraftPanel);
 
@@ -231,6 +245,9 @@ public sealed partial class GameCanvas : Script
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
 
+    /// <summary>The chest in <see cref="UI_Inventory.openedContainer"/> while it is open.</summary>
+    private static UI_Container? OpenContainer => UI_Container.Opened is { isOpen: true } chest ? chest : null;
+
     private void TogglePanel(SceneObject? panel)
     {
         if (!IsPlayerDead && panel is not null)
@@ -253,6 +270,8 @@ public sealed partial class GameCanvas : Script
             ButtonOptionsOpenClose();
             return;
         }
+        // The chest closes through its own toggle, so its lid and its state follow.
+        OpenContainer?.ToggleContainer(false);
         foreach (var panel in MenuPanels)
             panel?.SetActive(false);
         Refresh();
