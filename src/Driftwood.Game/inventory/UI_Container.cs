@@ -6,6 +6,7 @@ using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Stations;
 
 namespace Driftwood.Game.Inventory;
 
@@ -16,7 +17,7 @@ namespace Driftwood.Game.Inventory;
 /// closes itself when the player walks off, and finds the canvas, its panel and the player when it is created,
 /// since its template is built before them.
 /// </remarks>
-public sealed class UI_Container : Script
+public sealed class UI_Container : Script, IStationTool
 {
     public const string PanelName = "PanelChest";
     public const string SlotsName = "Slots";
