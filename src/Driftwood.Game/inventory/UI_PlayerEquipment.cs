@@ -63,9 +63,11 @@ public sealed class UI_PlayerEquipment : Script
         }
     }
 
-    /// <summary>Whether equipment slot <paramref name="slot"/> is of the item's type.</summary>
+    /// <summary>Whether the item is equipment of the type of slot <paramref name="slot"/>.</summary>
+    /// <remarks>Every record carries a type ("Head" unless set), so the category decides what is worn at all.</remarks>
     public bool Fits(int slot, UI_Item record) =>
-        slot >= 0 && slot < SlotCount && equipSlotsGO[slot].GetComponent<UI_EquipSlot>()?.equipmentType == record.equipmentCat;
+        record.itemCat == UI_Item.CategoryEquipment && slot >= 0 && slot < SlotCount
+        && equipSlotsGO[slot].GetComponent<UI_EquipSlot>()?.equipmentType == record.equipmentCat;
 
     /// <summary>Wears one unit in a free slot of its type; false, and nothing changes, otherwise.</summary>
     public bool TryWear(int slot, SceneObject template, float durability)
