@@ -1,6 +1,8 @@
 using System.Numerics;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Stations;
@@ -227,4 +229,29 @@ public sealed class UI_ContainerTests
         Assert.Equal(("-", "S3", "P5"), (scene.Text(first.Cell(0)!.Value), scene.Text(second.Cell(1)!.Value), scene.Text(scene.Inventory.Cell(2))));
         Assert.True(!first.HasContents && second.HasContents);
     }
+
+    [Fact]
+    public void OpenChest_ItsPanel_TheEquipmentRow_AndTheInventoryWindow_ShowOnScreen_WithoutOverlapping()
+    {
+        using var world = GameTestWorld.Create();
+        var scene = ChestScene.Load(world);
+        scene.Chest.Activate();
+        scene.Step();
+
+        var window = UiRect.Of(scene.Inventory.inventory!);
+        Rect[] shown = [window.ScreenRect, UiRect.Of(scene.Chest.containerUI!).ScreenRect,
+            UiRect.Of(window.Transform.Find(EquipmentPanelPrefab.PanelName)!.SceneObject).ScreenRect,
+            UiRect.Of(window.Transform.Find("Title")!.SceneObject).ScreenRect];
+
+        var screen = new Rect(0f, 0f, world.Input.ScreenSize.X, world.Input.ScreenSize.Y);
+        foreach (var rect in shown)
+            Assert.True(rect.X >= screen.X && rect.Y >= screen.Y && rect.XMax <= screen.XMax && rect.YMax <= screen.YMax, $"{rect} is off the screen");
+        for (var i = 0; i < shown.Length; i++)
+        {
+            for (var j = i + 1; j < shown.Length; j++)
+                Assert.False(Overlap(shown[i], shown[j]), $"{shown[i]} overlaps {shown[j]}");
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

@@ -42,7 +42,8 @@ public static class ChestPanelPrefab
         layout.ConstraintCount = Columns;
         for (var i = 0; i < SlotCount; i++)
             SlotPrefab.Create("ChestSlot " + i.ToString(CultureInfo.InvariantCulture), slots.Transform).SceneObject.AddComponent<UI_ContainerSlot>();
-        return Hidden(panel);
+        canvas.panelChest = Hidden(panel);
+        return canvas.panelChest;
     }
 
     private static float Span(int cells) => cells * UiStyle.SlotSize + (cells - 1) * SlotSpacing;

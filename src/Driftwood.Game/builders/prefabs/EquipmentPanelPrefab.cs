@@ -9,7 +9,7 @@ using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
-/// <summary>The equipment: a row of typed slots "PanelEquipment" over the inventory window, and the always active "PlayerEquipment" that keeps their lists.</summary>
+/// <summary>The equipment: a row of typed slots "PanelEquipment" over the inventory window's title, and the always active "PlayerEquipment" that keeps their lists.</summary>
 /// <remarks>
 /// The lists live apart from the window so that the game save and the slots find them while the window is closed;
 /// the slot row shows and hides with the window.
@@ -25,10 +25,13 @@ public static class EquipmentPanelPrefab
     private const float Spacing = 8f;
     private const float Pad = 12f;
 
+    /// <summary>Over the window's title, which stands 6 to 46 units above the window.</summary>
+    private const float Above = 56f;
+
     public static UI_PlayerEquipment Build(SceneObject window, UI_Inventory inventory)
     {
         var row = new Vector2(SlotTypes.Length * UiStyle.SlotSize + (SlotTypes.Length - 1) * Spacing, UiStyle.SlotSize);
-        var panel = At(PanelName, window.Transform, TopCentre, new Vector2(0f, Pad), row + new Vector2(2f * Pad), pivot: BottomCentre);
+        var panel = At(PanelName, window.Transform, TopCentre, new Vector2(0f, Above), row + new Vector2(2f * Pad), pivot: BottomCentre);
         AddRoundPanel(panel);
         var slots = Inset(SlotsName, panel.Transform, Pad);
         slots.SceneObject.AddComponent<RowLayout>().Spacing = Spacing;

@@ -51,6 +51,9 @@ public sealed partial class GameCanvas : Script
     public SceneObject? inventory;
     public SceneObject? panel_UpperLeft;
     public SceneObject? consumableStation;
+
+    /// <summary>The one chest panel, which every chest shows itself in (see <see cref="UI_Container"/>).</summary>
+    public SceneObject? panelChest;
     public SceneObject? Ui_CraftPanel;
     public SceneObject? consumeButton;
 
@@ -245,7 +248,7 @@ public sealed partial class GameCanvas : Script
 
     /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
     private SceneObject?[] MenuPanels =>
-        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
+        _menuPanels ??= [inventory, panelChest, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
 
