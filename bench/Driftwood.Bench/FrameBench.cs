@@ -10,7 +10,7 @@ namespace Driftwood.Bench;
 internal static class FrameBench
 {
     private const float Frame = 1f / 60f;
-    private const float WarmUpSeconds = 5f;
+    private const int FramesABatch = 300;
     private const float MeasuredSeconds = 60f;
 
     public static void Run(TextWriter report)
@@ -26,7 +26,8 @@ internal static class FrameBench
         world.Scenes.LoadNow(GameScenes.Sea);
         world.Step(Frame);
         AddDrift(driftMultiplier - 1);
-        world.RunSeconds(WarmUpSeconds, Frame);
+        // Warmed up until five seconds of frames cost about the same from one batch to the next.
+        Harness.Settle(() => Harness.Time(FramesABatch, _ => world.Step(Frame)));
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
