@@ -34,7 +34,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
         JitterLog.Install();
         _world = new JitterWorld { SubstepCount = Substeps };
         _rayAccepts = proxy => proxy is ColliderShape shape && Accepts(shape.Collider);
-        _rayFromOutside = static result => result.Lambda > 0f || result.Normal != default;
+        _rayFromOutside = static result => StartsOutside(result.Normal, result.Lambda);
         _sweepAccepts = proxy => proxy is ColliderShape shape && Accepts(shape.Collider);
         _sweepFromClear = static result => result.Lambda > 0f;
         _blocksSweeper = proxy => proxy is ColliderShape shape && Blocks(_sweeper!, shape.Collider);
