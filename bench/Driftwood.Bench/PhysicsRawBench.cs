@@ -60,7 +60,7 @@ internal static class PhysicsRawBench
         var awake = SceneObject.FindAll<RigidBody>().Count(b => !b.IsSleeping);
         report.WriteLine($"(bodies still awake after 600 steps: ours {awake}, raw {raw.AwakeBodies})");
 
-        Pair(report, "physics step, 200 bodies at rest", 200,
+        Pair(report, "physics step, 200 bodies at rest", 1_000,
             _ =>
             {
                 world.Step(PhysicsBench.Step);

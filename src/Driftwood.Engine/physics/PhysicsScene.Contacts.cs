@@ -66,12 +66,6 @@ internal sealed partial class PhysicsScene
     /// </remarks>
     private void FindCollisions()
     {
-        // A kinematic body moved by its velocity changes nothing the sync sees, yet may leave what rests on it behind.
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (!_bodies[i].IsDynamic && _bodies[i].IsAwake)
-                _bodies[i].Unsettle();
-        }
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];

@@ -197,6 +197,8 @@ internal sealed class PhysicsBody
             Jitter.EnableCcd = sweep;
     }
 
+    /// <summary>Gives a kinematic body the velocity that takes it to its move target over the step.</summary>
+    /// <remarks>The library then moves it, unseen by the sync, so what rests on it is looked at again.</remarks>
     private void DriveTowards(RigidBody rigidbody, float deltaTime)
     {
         if (rigidbody.TakeMoveTarget(out var position, out var rotation))
@@ -204,12 +206,14 @@ internal sealed class PhysicsBody
             Jitter.Velocity = position is { } p ? (p - (Vector3)Jitter.Position) / deltaTime : Vector3.Zero;
             Jitter.AngularVelocity = rotation is { } r ? TurnRate(Jitter.Orientation, r, deltaTime) : Vector3.Zero;
             _driven = true;
+            Unsettle();
         }
         else if (_driven)
         {
             Jitter.Velocity = JVector.Zero;
             Jitter.AngularVelocity = JVector.Zero;
             _driven = false;
+            Unsettle();
         }
     }
 
