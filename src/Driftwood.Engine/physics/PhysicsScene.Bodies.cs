@@ -29,7 +29,7 @@ internal sealed partial class PhysicsScene
         _dirty = true;
     }
 
-    /// <summary>Takes a collider out; its contacts end with the next step's Exit calls.</summary>
+    /// <summary>Takes a collider out; its contacts end with the next step's End calls.</summary>
     public void Remove(Collider collider)
     {
         if (collider.InPhysics != this)
@@ -108,7 +108,7 @@ internal sealed partial class PhysicsScene
         return null;
     }
 
-    // A controller's capsule is kinematic, so the bodies it is moved into are pushed aside rather than run through.
+    // A mover's capsule is kinematic, so the bodies it is moved into are pushed aside rather than run through.
     private PhysicsBody CreateOwnBody(Collider collider) => collider is CharacterMover
         ? CreateBody(collider.Transform, null, followsRotation: false, MotionType.Kinematic)
         : CreateBody(collider.Transform, null, followsRotation: true, MotionType.Static);

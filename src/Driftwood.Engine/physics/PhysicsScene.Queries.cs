@@ -70,7 +70,7 @@ internal sealed partial class PhysicsScene
         return Overlap(in box, query, ShapeMath.TurnedHalfExtents(query.HalfExtents, query.Orientation), into);
     }
 
-    /// <summary>The first solid collider hit by the controller's capsule swept along a unit direction.</summary>
+    /// <summary>The first solid collider hit by the mover's capsule swept along a unit direction.</summary>
     public bool SweepController(CharacterMover controller, Vector3 center, float radius, float halfSegment, Vector3 direction, float distance, out RayHit hit)
     {
         hit = default;
@@ -85,7 +85,7 @@ internal sealed partial class PhysicsScene
         return true;
     }
 
-    /// <summary>The push out of the deepest solid collider the controller's capsule sinks into, if any.</summary>
+    /// <summary>The push out of the deepest solid collider the mover's capsule sinks into, if any.</summary>
     public bool ControllerOverlap(CharacterMover controller, Vector3 center, float radius, float halfSegment, out Vector3 push)
     {
         push = Vector3.Zero;

@@ -9,7 +9,7 @@ namespace Driftwood.Engine.Physics.Bodies;
 
 /// <summary>One body of the simulation and the transform it follows or drives.</summary>
 /// <remarks>
-/// A static collider and a character controller each get a body of their own; a rigid body gets one that carries the
+/// A static collider and a character mover each get a body of their own; a rigid body gets one that carries the
 /// shapes of every collider at or below it. The body's origin is its owner transform's position.
 /// </remarks>
 internal sealed class PhysicsBody
@@ -42,7 +42,7 @@ internal sealed class PhysicsBody
 
     public RigidBody? RigidBody { get; }
 
-    /// <summary>False for a character controller, whose capsule stays upright however its object turns.</summary>
+    /// <summary>False for a character mover, whose capsule stays upright however its object turns.</summary>
     public bool FollowsRotation { get; }
 
     public List<Collider> Colliders { get; } = [];
@@ -50,7 +50,7 @@ internal sealed class PhysicsBody
     /// <summary>The owner's <see cref="Transform.Version"/> the body last matched.</summary>
     public int SyncedVersion { get; private set; }
 
-    /// <summary>Linear velocity as the step began: what a new collision reports, before the solver changed it.</summary>
+    /// <summary>Linear velocity as the step began: what a Begin call reports, before the solver changed it.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
 
     /// <summary>Kept beside the library's motion type, which every step's passes over the bodies read many times.</summary>
