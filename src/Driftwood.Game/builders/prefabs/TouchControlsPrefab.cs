@@ -88,9 +88,14 @@ public static class TouchControlsPrefab
     public static void BindConsumeButton(GameCanvas canvas, UI_Inventory inventory) =>
         canvas.consumeButton?.GetComponent<Button>()?.OnClick.Bind(inventory, nameof(UI_Inventory.ConsumeEquipButton));
 
+    /// <summary>The named button of <paramref name="input"/> among <paramref name="parent"/>'s children, shown or not.</summary>
+    public static SceneObject? Button(Transform parent, string input) => parent.Find(ButtonObjectName(input))?.SceneObject;
+
+    private static string ButtonObjectName(string input) => "Button" + input;
+
     private static SceneObject NamedButton(Transform parent, string input, string label, Vector2 centre)
     {
-        var rect = At("Button" + input, parent, BottomRight, centre, new Vector2(ButtonSize));
+        var rect = At(ButtonObjectName(input), parent, BottomRight, centre, new Vector2(ButtonSize));
         AddTouchButton(rect, input, label);
         return rect.SceneObject;
     }
