@@ -1,4 +1,5 @@
 using Driftwood.Desktop.App;
+using Driftwood.Desktop.Devices;
 using Driftwood.Desktop.Smoke;
 using Driftwood.Engine.Core;
 using Driftwood.Game.Builders;
@@ -30,10 +31,11 @@ internal static class Program
         if (!Usable(held))
             return 1;
         var seed = options.Seed ?? Environment.TickCount;
-        using var host = new DesktopHost(folder, seed, RegisterScenes, paced: true);
+        using var host = new DesktopHost(folder, seed, RegisterScenes, new RaylibDevice(), paced: true);
         if (!host.StartFirstScene())
             return 1;
         host.RunUntilClosed();
+        ReportFrames(options, host);
         return 0;
     }
 
@@ -47,8 +49,11 @@ internal static class Program
             using var held = DataFolderLock.Take(folder);
             if (!Usable(held))
                 return 1;
-            using var host = new DesktopHost(folder, options.Seed ?? 1, RegisterScenes, paced: false);
-            return new SmokeRun(host, options.SmokeFolder!).Run() ? 0 : 1;
+            var device = new ScriptedDevice();
+            using var host = new DesktopHost(folder, options.Seed ?? 1, RegisterScenes, device, paced: false);
+            var passed = new SmokeRun(host, device, options.SmokeFolder!).Run();
+            ReportFrames(options, host);
+            return passed ? 0 : 1;
         }
         finally
         {
@@ -63,6 +68,12 @@ internal static class Program
         if (held.Problem is { } problem)
             Console.Error.Write(problem + "\n");
         return !held.IsInUse;
+    }
+
+    private static void ReportFrames(HostOptions options, DesktopHost host)
+    {
+        if (options.FrameStats)
+            Console.Out.Write(host.Stats.Report());
     }
 
     private static void RegisterScenes(World world) => GameScenes.Register(world.Scenes);

@@ -13,6 +13,8 @@ public static class CommandLine
           --seed N         seed the game's random numbers with the whole number N
           --smoke DIR      play a scripted session with no player, write screenshots to DIR, exit 0 when all went well
                            (on a fresh temporary data folder unless --data-dir is given)
+          --frame-stats    at exit, print the number of frames, the mean, median and 95th-percentile frame time,
+                           and the mean time of the engine step and of drawing
           --help           show this text
 
         """;
@@ -27,6 +29,11 @@ public static class CommandLine
             if (arg is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (arg == "--frame-stats")
+            {
+                options = options with { FrameStats = true };
                 continue;
             }
             if (arg is not ("--data-dir" or "--seed" or "--smoke"))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Driftwood.Desktop.Audio;
 using Driftwood.Desktop.Devices;
@@ -14,29 +15,34 @@ namespace Driftwood.Desktop.App;
 /// <summary>The game in a window: one world stepped with the frame time, drawn, heard and fed from the devices.</summary>
 internal sealed class DesktopHost : IDisposable
 {
-    private const string LogFileName = "driftwood.log";
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
     private const float LongestFrame = 0.1f;
+    private const double PollMilliseconds = 1.0;
 
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
+    private readonly WindowCursor _cursor;
     private readonly SceneRenderer _scene;
     private readonly BlurPass _blur;
     private readonly CanvasPainter _canvas;
     private readonly AudioOut _audio;
     private readonly bool _paced;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FrameGuard _guard = new();
     private readonly Action _playFrame;
-    private int _appliedFrameRate = -1;
+    private double _frameStart = double.NaN;
 
     /// <param name="dataFolder">Preferences, saves and the log file go here.</param>
     /// <param name="seed">Seed of the world's random source.</param>
     /// <param name="registerScenes">Registers the game's scenes on the new world; scene 0 is started.</param>
+    /// <param name="device">The keyboard, mouse and touch: the window's, or a script's.</param>
     /// <param name="paced">Wait for the display between frames (a player); a scripted run goes as fast as it can.</param>
-    public DesktopHost(string dataFolder, int seed, Action<World> registerScenes, bool paced)
+    public DesktopHost(string dataFolder, int seed, Action<World> registerScenes, IInputDevice device, bool paced)
     {
         OpenWindow(paced);
         _paced = paced;
+        _input = new WindowInput(device);
+        _cursor = new WindowCursor(_input);
         World = new World(new WorldOptions { Seed = seed, PrefsFolder = dataFolder, DataFolder = dataFolder });
         RouteLog(dataFolder);
         World.Platform.UrlOpener = PlatformState.OpenWithSystemHandler;
@@ -52,6 +58,9 @@ internal sealed class DesktopHost : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>Every frame's times so far.</summary>
+    public FrameStats Stats { get; } = new();
 
     /// <summary>The window was closed or the game asked to quit.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose() || World.Platform.QuitRequested;
@@ -72,30 +81,41 @@ internal sealed class DesktopHost : IDisposable
     public void RunUntilClosed()
     {
         while (!ShouldClose)
+        {
             _guard.Run(_playFrame);
+            PollUntilNextFrame();
+        }
     }
 
     /// <summary>One frame: feed input, step the world, draw, let <paramref name="beforePresent"/> read the finished picture, play sound.</summary>
-    public void Frame(float deltaTime, bool feedDevices, Action? beforePresent = null)
+    public void Frame(float deltaTime, Action? beforePresent = null)
     {
+        var start = Milliseconds;
+        if (!double.IsNaN(_frameStart))
+            Stats.AddFrame(start - _frameStart);
+        _frameStart = start;
         World.Input.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (feedDevices)
-            _input.Feed(World.Input);
+        _input.Feed(World.Input);
         World.Step(deltaTime);
-        _input.ApplyCursor(World.Cursor);
-        ApplyFrameRate();
+        var stepped = Milliseconds;
+        _cursor.Apply(World.Cursor);
         Raylib.BeginDrawing();
         try
         {
             DrawWorld();
+            if (World.Cursor.Locked)
+                AimPoint.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _canvas.Draw(World, Raylib.GetScreenHeight());
             beforePresent?.Invoke();
         }
         finally
         {
-            // Ending the frame also reads the window's events: without it a failing draw could never be closed.
+            // Ending the frame presents it and reads the window's events: without it a failing draw could never be
+            // closed. What the poll read is gathered at once, before another poll can replace it.
             Raylib.EndDrawing();
+            _input.Collect();
         }
+        Stats.AddWork(stepped - start, Milliseconds - stepped);
         _audio.Update(World);
     }
 
@@ -119,33 +139,46 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Echoes the log to standard error and the data folder's log file, including what the world logged while opening.</summary>
+    /// <summary>Echoes the log to standard error and a fresh log file in the data folder, including what the world logged while opening.</summary>
     private void RouteLog(string dataFolder)
     {
         var early = World.Log.Lines.ToArray();
         World.Log.Clear();
         World.Log.ToStandardError = true;
+        World.Log.FileSizeCap = LogFiles.Cap;
+        var notMoved = LogFiles.KeepPrevious(dataFolder);
         try
         {
-            World.Log.OpenFile(Path.Combine(dataFolder, LogFileName));
+            World.Log.OpenFile(Path.Combine(dataFolder, LogFiles.Current));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not open the log file in '{dataFolder}': {e.Message}. Logging to standard error only.");
         }
+        if (notMoved is not null)
+            Log.Warning(notMoved);
         foreach (var line in early)
             World.Log.Write(line.Level, line.Text);
     }
 
-    private void PlayFrame() => Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame), feedDevices: true);
+    private double Milliseconds => _clock.Elapsed.TotalMilliseconds;
 
-    private void ApplyFrameRate()
+    private void PlayFrame() => Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+
+    /// <summary>Waits out the game's frame rate cap, polling the devices meanwhile so a click between two frames is seen.</summary>
+    /// <remarks>The drawing library keeps no queue of mouse clicks: one released before the next poll would be lost.</remarks>
+    private void PollUntilNextFrame()
     {
         var rate = _paced ? World.Platform.FrameRateCap : 0;
-        if (rate == _appliedFrameRate)
+        if (rate <= 0)
             return;
-        _appliedFrameRate = rate;
-        Raylib.SetTargetFPS(Math.Max(rate, 0));
+        var next = _frameStart + 1000.0 / rate;
+        for (var left = next - Milliseconds; left > 0; left = next - Milliseconds)
+        {
+            Raylib.WaitTime(Math.Min(left, PollMilliseconds) / 1000.0);
+            Raylib.PollInputEvents();
+            _input.Collect();
+        }
     }
 
     private void DrawWorld()

@@ -14,5 +14,8 @@ public sealed record HostOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Print the frame count and frame, step and drawing times at exit.</summary>
+    public bool FrameStats { get; init; }
+
     public bool IsSmoke => SmokeFolder is not null;
 }

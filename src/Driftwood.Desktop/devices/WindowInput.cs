@@ -1,84 +1,97 @@
 using System.Numerics;
 using System.Text;
-using Driftwood.Engine.App;
 using Driftwood.Engine.Devices;
 using Raylib_cs;
 using RlMouseButton = Raylib_cs.MouseButton;
 
 namespace Driftwood.Desktop.Devices;
 
-/// <summary>Feeds the window's keyboard, mouse and touch into a world's input, and applies its cursor to the window.</summary>
-internal sealed class WindowInput
+/// <summary>Gathers what the device says at each poll and feeds it into a world's input once a frame.</summary>
+/// <remarks>
+/// The window may be polled several times between two frames; presses, pointer movement, wheel and typing of every
+/// poll are kept, and each press reaches the engine as a press and then a release, at worst one frame apart.
+/// </remarks>
+internal sealed class WindowInput(IInputDevice device)
 {
-    private readonly StringBuilder _typed = new();
+    private static readonly RlMouseButton[] Buttons = [RlMouseButton.Left, RlMouseButton.Right, RlMouseButton.Middle];
+    private static readonly Key[] EngineKeys = [.. KeyTable.Pairs.Select(p => p.Engine).Distinct()];
+    private static readonly Dictionary<KeyboardKey, int> PairOf = KeyTable.Pairs.Select((p, i) => (p.Device, i)).ToDictionary();
+
+    // One queue per window key: two of them may share one engine key (both Enters), which either holds.
+    private readonly PressQueue[] _keys = [.. KeyTable.Pairs.Select(_ => new PressQueue())];
+    private readonly PressQueue[] _buttons = [.. Buttons.Select(_ => new PressQueue())];
+    private readonly int[] _presses = new int[KeyTable.Pairs.Length];
     private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
-    private bool? _locked;
-    private bool? _visible;
-    private bool _dropNextDelta;
+    private readonly StringBuilder _typed = new();
+    private Vector2 _pointer;
+    private Vector2 _moved;
+    private float _wheel;
+    private bool _dropNextMove;
 
-    /// <summary>Called once a frame before the world steps; the world samples what was fed at the start of its frame.</summary>
-    public void Feed(InputState input)
+    /// <summary>Reads the device once; call right after each poll of the window.</summary>
+    public void Collect()
     {
-        // Two window keys may share one engine key (both Enters): either held holds it.
-        Array.Clear(_held);
-        foreach (var (device, key) in KeyTable.Pairs)
-            _held[(int)key] |= Raylib.IsKeyDown(device);
-        foreach (var (_, key) in KeyTable.Pairs)
-            input.SetKey(key, _held[(int)key]);
-        FeedPointer(input);
-        FeedTypedText(input);
-    }
-
-    /// <summary>Locked means relative mouse look: the pointer is hidden and held in the window.</summary>
-    public void ApplyCursor(CursorState cursor)
-    {
-        if (_locked != cursor.Locked)
+        CollectKeys();
+        CollectButtons();
+        _pointer = device.Pointer;
+        var moved = device.PointerMoved;
+        if (_dropNextMove)
         {
-            _locked = cursor.Locked;
-            _visible = null;
-            if (cursor.Locked)
-                Raylib.DisableCursor();
-            else
-                Raylib.EnableCursor();
-            // Locking and unlocking warp the pointer; that jump is not a look movement.
-            _dropNextDelta = true;
+            _dropNextMove = false;
+            moved = Vector2.Zero;
         }
-        if (cursor.Locked || _visible == cursor.Visible)
-            return;
-        _visible = cursor.Visible;
-        if (cursor.Visible)
-            Raylib.ShowCursor();
-        else
-            Raylib.HideCursor();
-    }
-
-    private void FeedPointer(InputState input)
-    {
-        var touching = Raylib.GetTouchPointCount() > 0;
-        input.SetPointer(touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        input.SetMouseButton(0, touching || Raylib.IsMouseButtonDown(RlMouseButton.Left));
-        input.SetMouseButton(1, Raylib.IsMouseButtonDown(RlMouseButton.Right));
-        input.SetMouseButton(2, Raylib.IsMouseButtonDown(RlMouseButton.Middle));
-        var delta = Raylib.GetMouseDelta();
-        if (_dropNextDelta)
-        {
-            _dropNextDelta = false;
-            delta = Vector2.Zero;
-        }
-        // Window pixels, y down, as the device map expects them.
-        input.AddMouseDelta(delta);
-        input.AddWheel(Raylib.GetMouseWheelMove());
-    }
-
-    private void FeedTypedText(InputState input)
-    {
-        _typed.Clear();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        _moved += moved;
+        _wheel += device.WheelMoved;
+        for (var c = device.NextTypedChar(); c != 0; c = device.NextTypedChar())
         {
             if (Rune.IsValid(c))
                 _typed.Append(char.ConvertFromUtf32(c));
         }
+    }
+
+    /// <summary>Called once a frame before the world steps; the world samples what was fed at the start of its frame.</summary>
+    public void Feed(InputState input)
+    {
+        Array.Clear(_held);
+        for (var i = 0; i < _keys.Length; i++)
+            _held[(int)KeyTable.Pairs[i].Engine] |= _keys[i].Next();
+        foreach (var key in EngineKeys)
+            input.SetKey(key, _held[(int)key]);
+        for (var i = 0; i < Buttons.Length; i++)
+            input.SetMouseButton(i, _buttons[i].Next());
+        input.SetPointer(_pointer);
+        // Window pixels, y down, as the device map expects them.
+        input.AddMouseDelta(_moved);
+        input.AddWheel(_wheel);
         if (_typed.Length > 0)
             input.AddTypedText(_typed.ToString());
+        _moved = Vector2.Zero;
+        _wheel = 0f;
+        _typed.Clear();
+    }
+
+    /// <summary>The pointer jumped without the player moving it (the cursor was locked or freed): that is no look movement.</summary>
+    public void DropNextMove() => _dropNextMove = true;
+
+    private void CollectKeys()
+    {
+        Array.Clear(_presses);
+        for (var key = device.NextPressedKey(); key != KeyboardKey.Null; key = device.NextPressedKey())
+        {
+            if (PairOf.TryGetValue(key, out var pair))
+                _presses[pair]++;
+        }
+        for (var i = 0; i < _keys.Length; i++)
+            _keys[i].Observe(_presses[i], device.IsKeyDown(KeyTable.Pairs[i].Device));
+    }
+
+    private void CollectButtons()
+    {
+        var touching = device.IsTouching;
+        for (var i = 0; i < Buttons.Length; i++)
+        {
+            var down = device.IsButtonDown(Buttons[i]) || (i == 0 && touching);
+            _buttons[i].Observe(device.WasButtonPressed(Buttons[i]) ? 1 : 0, down);
+        }
     }
 }

@@ -1,15 +1,19 @@
 using System.Numerics;
 using Driftwood.Desktop.App;
+using Driftwood.Desktop.Devices;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 
 namespace Driftwood.Desktop.Smoke;
 
-/// <summary>What the smoke steps share: the host and the screenshot folder.</summary>
+/// <summary>What the smoke steps share: the host, the devices it reads and the screenshot folder.</summary>
 /// <remarks>Every failure is an error line in the world's log, so "no error logged" is the one pass condition.</remarks>
-internal sealed class SmokeContext(DesktopHost host, string folder)
+internal sealed class SmokeContext(DesktopHost host, ScriptedDevice device, string folder)
 {
     public World World => host.World;
+
+    /// <summary>What the steps press and move; the host polls it after each frame, as it polls the window's.</summary>
+    public ScriptedDevice Device => device;
 
     public string Folder => folder;
 

@@ -1,17 +1,18 @@
 using Driftwood.Desktop.App;
+using Driftwood.Desktop.Devices;
 using Driftwood.Engine.App;
 
 namespace Driftwood.Desktop.Smoke;
 
 /// <summary>Plays <see cref="SmokeScript"/> in the window at a fixed frame time; passes when nothing logged an error.</summary>
-internal sealed class SmokeRun(DesktopHost host, string folder)
+internal sealed class SmokeRun(DesktopHost host, ScriptedDevice device, string folder)
 {
     public bool Run()
     {
         Directory.CreateDirectory(folder);
         if (!host.StartFirstScene())
             return false;
-        var context = new SmokeContext(host, folder);
+        var context = new SmokeContext(host, device, folder);
         foreach (var step in SmokeScript.Steps)
         {
             Log.Info($"Smoke: {step.Name}.");
@@ -29,7 +30,7 @@ internal sealed class SmokeRun(DesktopHost host, string folder)
         {
             foreach (var _ in step.Run(context))
             {
-                host.Frame(SmokeSteps.FrameTime, feedDevices: false, context.TakeCapture());
+                host.Frame(SmokeSteps.FrameTime, context.TakeCapture());
                 if (host.ShouldClose)
                 {
                     context.Fail($"the game quit during '{step.Name}'.");

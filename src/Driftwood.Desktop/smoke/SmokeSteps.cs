@@ -3,35 +3,39 @@ using System.Globalization;
 using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Devices;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
+using Raylib_cs;
+using RlMouseButton = Raylib_cs.MouseButton;
 
 namespace Driftwood.Desktop.Smoke;
 
-/// <summary>The kinds of step a smoke script is made of; each plays a person's part through the world's input.</summary>
+/// <summary>The kinds of step a smoke script is made of; each plays a person's part on the devices the host polls.</summary>
 internal static class SmokeSteps
 {
     public const float FrameTime = 1f / 60f;
 
     public static SmokeStep Wait(string name, float seconds) => new(name, _ => Frames(Seconds(seconds)));
 
-    /// <summary>Clicks the named object with the pointer, as a player would; it must be the top-most thing under the pointer.</summary>
-    public static SmokeStep Click(string name, string objectName) => new(name, context => ClickFrames(context, name, objectName));
+    /// <summary>Clicks the named object with the pointer, held for a frame; it must be the top-most thing under the pointer.</summary>
+    public static SmokeStep Click(string name, string objectName) => new(name, context => ClickFrames(context, name, objectName, tap: false));
+
+    /// <summary>As <see cref="Click"/>, but pressed and released between two polls, as a touchpad's tap arrives.</summary>
+    public static SmokeStep Tap(string name, string objectName) => new(name, context => ClickFrames(context, name, objectName, tap: true));
 
     public static SmokeStep WaitForScene(string name, int buildIndex, float timeoutSeconds) =>
         new(name, context => SceneFrames(context, buildIndex, timeoutSeconds));
 
     /// <summary>Holds a movement key; the main camera must have moved by the end.</summary>
-    public static SmokeStep Walk(string name, Key key, float seconds) => new(name, context => WalkFrames(context, name, key, seconds));
+    public static SmokeStep Walk(string name, KeyboardKey key, float seconds) => new(name, context => WalkFrames(context, name, key, seconds));
 
     /// <summary>Moves the mouse by <paramref name="pixelsPerFrame"/> (window pixels, y down) each frame; the main camera must have turned.</summary>
     public static SmokeStep Look(string name, Vector2 pixelsPerFrame, float seconds) =>
         new(name, context => LookFrames(context, name, pixelsPerFrame, seconds));
 
-    /// <summary>Taps a key that shows or hides a panel and checks that the panel ends up so.</summary>
-    public static SmokeStep TogglePanel(string name, Key key, string panelName, bool open) =>
+    /// <summary>Taps a key (pressed and released between two polls) that shows or hides a panel and checks that the panel ends up so.</summary>
+    public static SmokeStep TogglePanel(string name, KeyboardKey key, string panelName, bool open) =>
         new(name, context => ToggleFrames(context, name, key, panelName, open));
 
     public static SmokeStep Screenshot(string fileName) =>
@@ -48,7 +52,7 @@ internal static class SmokeSteps
             yield return null;
     }
 
-    private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName)
+    private static IEnumerable<object?> ClickFrames(SmokeContext context, string name, string objectName, bool tap)
     {
         var target = SceneObject.Find(objectName);
         if (target?.GetComponent<UiRect>() is not { } rect)
@@ -63,13 +67,22 @@ internal static class SmokeSteps
             context.Fail($"'{objectName}' cannot be clicked: '{hit?.Name ?? "nothing"}' is under the pointer at its centre.");
             yield break;
         }
-        var input = context.World.Input;
-        input.SetPointer(new Vector2(centre.X, context.ScreenSize.Y - centre.Y));
+        var device = context.Device;
+        device.MoveTo(new Vector2(centre.X, context.ScreenSize.Y - centre.Y));
         yield return null;
-        input.SetMouseButton(0, true);
-        yield return null;
-        input.SetMouseButton(0, false);
-        yield return null;
+        if (tap)
+        {
+            device.Click(RlMouseButton.Left);
+        }
+        else
+        {
+            device.Press(RlMouseButton.Left);
+            yield return null;
+            device.Release(RlMouseButton.Left);
+        }
+        // A poll, a frame that sees the press and one that sees the release.
+        foreach (var frame in Frames(3))
+            yield return frame;
     }
 
     private static IEnumerable<object?> SceneFrames(SmokeContext context, int buildIndex, float timeoutSeconds)
@@ -85,14 +98,15 @@ internal static class SmokeSteps
         }
     }
 
-    private static IEnumerable<object?> WalkFrames(SmokeContext context, string name, Key key, float seconds)
+    private static IEnumerable<object?> WalkFrames(SmokeContext context, string name, KeyboardKey key, float seconds)
     {
         var before = Camera.Main?.Transform.Position;
-        context.World.Input.SetKey(key, true);
+        context.Device.Press(key);
         foreach (var frame in Frames(Seconds(seconds)))
             yield return frame;
-        context.World.Input.SetKey(key, false);
-        yield return null;
+        context.Device.Release(key);
+        foreach (var frame in Frames(2))
+            yield return frame;
         if (before is null || Camera.Main?.Transform.Position is not { } after || Vector3.Distance(before.Value, after) < 0.05f)
             context.Fail($"the view did not move during '{name}'.");
     }
@@ -107,16 +121,16 @@ internal static class SmokeSteps
         var before = Camera.Main?.Transform.Rotation;
         for (var i = Seconds(seconds); i > 0; i--)
         {
-            context.World.Input.AddMouseDelta(pixelsPerFrame);
+            context.Device.MoveBy(pixelsPerFrame);
             yield return null;
         }
         if (before is null || Camera.Main?.Transform.Rotation is not { } after || Rotations.Angle(before.Value, after) < 0.5f)
             context.Fail($"the view did not turn during '{name}'.");
     }
 
-    private static IEnumerable<object?> ToggleFrames(SmokeContext context, string name, Key key, string panelName, bool open)
+    private static IEnumerable<object?> ToggleFrames(SmokeContext context, string name, KeyboardKey key, string panelName, bool open)
     {
-        context.World.Input.TapKey(key);
+        context.Device.Tap(key);
         foreach (var frame in Frames(Seconds(0.5f)))
             yield return frame;
         var shown = SceneObject.Find(panelName) is not null;

@@ -7,6 +7,7 @@ using Driftwood.Engine.UI.Events;
 using Driftwood.Engine.UI.Layout;
 using Raylib_cs;
 using Color = Driftwood.Engine.Core.Color;
+using RlColor = Raylib_cs.Color;
 using Image = Driftwood.Engine.UI.Drawing.Image;
 
 namespace Driftwood.Desktop.UI;
@@ -15,8 +16,10 @@ namespace Driftwood.Desktop.UI;
 /// <remarks>Controls (sliders, toggles, fields) are made of images and texts, so those two are all it draws, plus a text field's caret.</remarks>
 internal sealed class CanvasPainter : IDisposable
 {
-    private const float GlyphShare = 0.42f;
+    private const float GlyphShare = 0.55f;
     private const float CaretWidth = 2f;
+
+    private static readonly RlColor OutlineColor = new(15, 15, 20, 255);
 
     private readonly FontSet _fonts = new();
     private readonly ShapePainter _shapes = new();
@@ -87,7 +90,8 @@ internal sealed class CanvasPainter : IDisposable
     private void DrawText(Text text, Rect rect, Color color, ScreenFrame frame, bool caret)
     {
         var tint = ColorConvert.ToRl(color);
-        var end = _text.Draw(text.Content, rect, text.FontSize, text.Alignment, text.Wrap, text.Bold, frame, tint);
+        RlColor? rim = text.Outlined ? OutlineColor with { A = tint.A } : null;
+        var end = _text.Draw(text.Content, rect, text.FontSize, text.Alignment, text.Wrap, text.Bold, frame, tint, rim);
         if (!caret)
             return;
         var height = text.FontSize * 1.1f;

@@ -72,8 +72,11 @@ internal sealed class FontSet : IDisposable
 
     private static bool IsUsable(Font font) => Raylib.IsFontValid(font) && font.Texture.Id != 0;
 
-    /// <summary>Latin-1 and the few symbols the canvas shows (arrows, bullets, dashes, quotes, check and cross).</summary>
-    private static int[] Codepoints()
+    /// <summary>Symbols the item icons are drawn with, beyond Latin-1: tools, food, cups, building pieces.</summary>
+    private const string IconSymbols = "αΓ⁖∝∫≈⊔⊤⋈▣▤▥▦▬▭▮◠◭☕☘☾♒♓♨⚒⚓⚗⚙✚";
+
+    /// <summary>Latin-1, the few symbols the canvas shows (arrows, bullets, dashes, quotes, check and cross) and the icons' symbols.</summary>
+    internal static int[] Codepoints()
     {
         var list = new List<int>();
         for (var c = 32; c <= 126; c++)
@@ -81,6 +84,7 @@ internal sealed class FontSet : IDisposable
         for (var c = 160; c <= 255; c++)
             list.Add(c);
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x2713, 0x2715]);
+        list.AddRange(IconSymbols.EnumerateRunes().Select(r => r.Value).Except(list));
         return [.. list];
     }
 }

@@ -17,7 +17,9 @@ internal sealed class TextPainter(FontSet fonts)
     private readonly StringBuilder _line = new();
 
     /// <summary>Draws <paramref name="content"/> in <paramref name="rect"/> (local units, y up); returns the end of the last line, for a caret.</summary>
-    public Vector2 Draw(string content, Rect rect, float localSize, Alignment alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color)
+    /// <remarks>An <paramref name="outline"/> colour draws a rim around every glyph first.</remarks>
+    public Vector2 Draw(string content, Rect rect, float localSize, Alignment alignment, bool wrap, bool bold, ScreenFrame frame, RlColor color,
+        RlColor? outline = null)
     {
         var scale = frame.Scale;
         var pixelSize = MathF.Max(1f, localSize * scale);
@@ -35,10 +37,26 @@ internal sealed class TextPainter(FontSet fonts)
             var width = pixelWidth / scale;
             var left = new Vector2(rect.X + anchor.X * (rect.Width - width), top - i * lineHeight);
             if (color.A > 0 && text.Length > 0)
-                Raylib.DrawTextPro(font, text, frame.Map(left), Vector2.Zero, rotation, pixelSize, spacing, color);
+            {
+                var at = frame.Map(left);
+                if (outline is { } rim)
+                    DrawRim(font, text, at, rotation, pixelSize, spacing, rim);
+                Raylib.DrawTextPro(font, text, at, Vector2.Zero, rotation, pixelSize, spacing, color);
+            }
             end = left + new Vector2(width, 0f);
         }
         return end;
+    }
+
+    /// <summary>The text shifted a little in eight directions, under the text itself.</summary>
+    private static void DrawRim(Font font, string text, Vector2 at, float rotation, float pixelSize, float spacing, RlColor rim)
+    {
+        var width = MathF.Max(1f, pixelSize / 14f);
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4f);
+            Raylib.DrawTextPro(font, text, at + new Vector2(cos, sin) * width, Vector2.Zero, rotation, pixelSize, spacing, rim);
+        }
     }
 
     private Line[] Layout(string content, Font font, float pixelSize, float spacing, float maxWidth, bool bold)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Driftwood.Engine.App;
 
 /// <summary>Where a world's log lines go: captured in memory, and optionally standard error and a file.</summary>
@@ -7,6 +9,7 @@ public sealed class LogSink : IDisposable
     private readonly List<LogLine> _captured = [];
     private StreamWriter? _file;
     private string? _filePath;
+    private long _fileBytes;
     private int _expectedErrors;
 
     /// <summary>Lines written so far, oldest first.</summary>
@@ -18,6 +21,10 @@ public sealed class LogSink : IDisposable
     /// <summary>Whether a log file takes the lines; false again once a write to it failed.</summary>
     public bool HasFile => _file is not null;
 
+    /// <summary>The most bytes a log file may grow to; the line that would pass it is replaced by one saying so, and the file closes.</summary>
+    /// <remarks>A runaway loop of lines must not fill the player's disk. Unlimited by default; lines go on to memory and standard error.</remarks>
+    public long FileSizeCap { get; set; } = long.MaxValue;
+
     /// <summary>Stands for standard error; null writes to the process's own.</summary>
     internal TextWriter? StandardError { get; set; }
 
@@ -28,8 +35,10 @@ public sealed class LogSink : IDisposable
         CloseFile();
         _file = new StreamWriter(path, append: true) { AutoFlush = true };
         _filePath = path;
+        _fileBytes = _file.BaseStream.Length;
     }
 
+    /// <summary>Captures the line and writes it to standard error (when on) and the file; never throws.</summary>
     public void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);
@@ -40,6 +49,7 @@ public sealed class LogSink : IDisposable
             WriteToFile(line.ToString());
     }
 
+    /// <summary>Forgets the captured lines and the expected-error mark (the file keeps the lines).</summary>
     public void Clear()
     {
         _captured.Clear();
@@ -54,6 +64,7 @@ public sealed class LogSink : IDisposable
 
     private int ErrorCount => _captured.Count(l => l.Level == LogLevel.Error);
 
+    /// <summary>Closes the log file, if one is open.</summary>
     public void Dispose() => CloseFile();
 
     // A full disk must not take the game down with it: the file goes, standard error keeps the lines.
@@ -61,7 +72,14 @@ public sealed class LogSink : IDisposable
     {
         try
         {
-            _file!.WriteLine(line);
+            var bytes = _file!.Encoding.GetByteCount(line) + _file.NewLine.Length;
+            if (_fileBytes + bytes > FileSizeCap)
+            {
+                StopAtCap();
+                return;
+            }
+            _file.WriteLine(line);
+            _fileBytes += bytes;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
@@ -74,6 +92,13 @@ public sealed class LogSink : IDisposable
                 StandardErrorLine.Write(line, StandardError);
             ToStandardError = true;
         }
+    }
+
+    private void StopAtCap()
+    {
+        _file!.WriteLine(new LogLine(LogLevel.Warning,
+            string.Create(CultureInfo.InvariantCulture, $"The log file reached its cap of {FileSizeCap} bytes; nothing more is written to it this run.")).ToString());
+        CloseFile();
     }
 
     private void CloseFile()

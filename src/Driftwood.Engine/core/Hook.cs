@@ -1,6 +1,6 @@
 namespace Driftwood.Engine.Core;
 
-/// <summary>The per-frame calls a behaviour type overrides; only those are registered for it.</summary>
+/// <summary>The per-frame calls a script type overrides; only those are registered for it.</summary>
 [Flags]
 internal enum Hook
 {

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Driftwood.Engine.Core;
 
-/// <summary>Which per-frame hooks each behaviour type overrides, worked out once per type.</summary>
+/// <summary>Which per-frame hooks each script type overrides, worked out once per type.</summary>
 internal static class HookTable
 {
     private static readonly ConcurrentDictionary<Type, Hook> Hooks = new();

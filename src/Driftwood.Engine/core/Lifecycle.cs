@@ -1,6 +1,6 @@
 namespace Driftwood.Engine.Core;
 
-/// <summary>Runs the behaviours' calls in the engine's fixed order and keeps the per-frame call lists.</summary>
+/// <summary>Runs the scripts' calls in the engine's fixed order and keeps the per-frame call lists.</summary>
 /// <remarks>
 /// The lists only grow in <see cref="RunPendingFirstFrames"/>, which never runs inside a pass; destroyed entries are
 /// skipped during a pass and compacted at the end of the frame.

@@ -4,17 +4,23 @@ using System.Reflection;
 
 namespace Driftwood.Engine.Core;
 
-/// <summary>Finds and calls methods by name: messages, scheduled calls, routines by name, bound buttons.</summary>
+/// <summary>Finds and calls methods by name: <c>CallByName</c>, scheduled calls, routines by name, UI bindings, animation events.</summary>
+/// <remarks>Lookups search the type and its bases, public or not, and are cached per type, name and argument type.</remarks>
 public static class MethodCache
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<(Type, string, Type?), MethodInfo?> Methods = new();
 
-    /// <summary>The instance method of that name taking no argument, or one argument of <paramref name="argumentType"/>.</summary>
+    /// <summary>The instance method of that name taking no argument, or one argument of <paramref name="argumentType"/>; null when there is none.</summary>
+    /// <remarks>A parameter of a base type of <paramref name="argumentType"/> matches too; generic methods never do.</remarks>
     public static MethodInfo? Find(Type type, string name, Type? argumentType = null) =>
         Methods.GetOrAdd((type, name, argumentType), static key => Lookup(key.Item1, key.Item2, key.Item3));
 
     /// <summary>Calls the method if the target has it; returns whether it did.</summary>
+    /// <remarks>
+    /// With an argument, a method taking it is preferred, else one taking nothing. An exception thrown by the method
+    /// comes out as it is, not wrapped.
+    /// </remarks>
     public static bool TryInvoke(object target, string name, object? argument = null)
     {
         var method = argument is null

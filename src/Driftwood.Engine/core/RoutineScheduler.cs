@@ -65,7 +65,7 @@ internal sealed class RoutineScheduler(World world)
         StopWhere(_joining, owner, name);
     }
 
-    /// <summary>Ends everything a destroyed behaviour had running or scheduled.</summary>
+    /// <summary>Ends everything a destroyed script had running or scheduled.</summary>
     public void Forget(Script owner)
     {
         StopAll(owner);

@@ -14,11 +14,13 @@ public sealed class Scene
         Index = buildIndex;
     }
 
+    /// <summary>The world the scene belongs to.</summary>
     public World World { get; }
 
+    /// <summary>The name it was registered under with <see cref="SceneLoader.Register"/>; "Untitled" and "KeptAcrossLoads" for the world's own two.</summary>
     public string Name { get; }
 
-    /// <summary>The registered index (0 menu, 1 sea); -1 for the world's untitled and kept-across-loads scenes.</summary>
+    /// <summary>The index it was registered under with <see cref="SceneLoader.Register"/>; -1 for the world's untitled and kept-across-loads scenes.</summary>
     public int Index { get; }
 
     /// <summary>True while its builder runs; objects made then get their calls when the build ends.</summary>
@@ -27,13 +29,15 @@ public sealed class Scene
     /// <summary>True while the scene is being torn down, so <c>OnDestroyed</c> can tell a scene change from a destroy.</summary>
     public bool IsUnloading { get; internal set; }
 
+    /// <summary>Every object of the scene in creation order, inactive ones included; destroyed ones leave at the end of the frame.</summary>
     public IReadOnlyList<SceneObject> Objects => _objects;
 
+    /// <summary>The transforms of the scene's root objects, in root order.</summary>
     public IReadOnlyList<Transform> Roots => RootList;
 
     internal List<Transform> RootList { get; } = [];
 
-    /// <summary>The scene's system of that type, made on first use.</summary>
+    /// <summary>The scene's system of that type, made on first use and disposed with the scene.</summary>
     public T GetSystem<T>() where T : class, ISceneSystem, new()
     {
         if (_systems.TryGetValue(typeof(T), out var system))
@@ -44,6 +48,7 @@ public sealed class Scene
         return made;
     }
 
+    /// <summary>The scene's system of that type if one was made, else null; never makes one.</summary>
     public T? FindSystem<T>() where T : class, ISceneSystem =>
         _systems.TryGetValue(typeof(T), out var system) ? (T)system : null;
 
@@ -72,5 +77,6 @@ public sealed class Scene
         _systems.Clear();
     }
 
+    /// <summary>The <see cref="Name"/>.</summary>
     public override string ToString() => Name;
 }

@@ -10,12 +10,13 @@ namespace Driftwood.Engine.Core;
 /// The calls, in the order the engine makes them:
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, when the object is first active in a loaded scene (scene load, activation,
-/// <c>AddComponent</c> or <c>Instantiate</c>); runs even while the behaviour is disabled.</item>
-/// <item><see cref="OnActivate"/>: each time the behaviour becomes enabled and active.</item>
+/// <c>AddComponent</c> or <c>Instantiate</c>); runs even while the script is disabled.</item>
+/// <item><see cref="OnActivate"/>: each time the script becomes enabled and active.</item>
 /// <item><see cref="OnFirstFrame"/>: once, before its first <see cref="OnFrame"/> (or <see cref="OnPhysicsStep"/>).</item>
 /// <item><see cref="OnPhysicsStep"/>: 0..n times a frame, every <see cref="TimeState.StepDelta"/> of game time,
 /// each followed by the physics step and its contact calls.</item>
-/// <item><see cref="OnFrame"/>, then routines and scheduled calls, then <see cref="OnAfterFrame"/>, then canvas events.</item>
+/// <item><see cref="OnFrame"/>, then routines and scheduled calls, then <see cref="OnAfterFrame"/>, then canvas events
+/// and tweens, then <see cref="OnOverlay"/>.</item>
 /// <item><see cref="OnDeactivate"/>: when disabled, deactivated (parent first) or destroyed.</item>
 /// <item><see cref="OnDestroyed"/>: at the end of the frame of its destroy, or when its scene unloads.</item>
 /// </list>
@@ -31,7 +32,8 @@ public abstract class Script : Component
     [NonSerialized] internal bool EnabledCalled;
     [NonSerialized] internal bool Listed;
 
-    /// <summary>Whether the behaviour wants its calls; disabling it stops its calls, not its routines.</summary>
+    /// <summary>Whether the script wants its calls; true by default. Disabling it stops its calls, not its routines.</summary>
+    /// <remarks>On an active object whose <see cref="OnCreate"/> has run, the change runs <see cref="OnActivate"/> or <see cref="OnDeactivate"/> inside the set.</remarks>
     public bool Enabled
     {
         get => _enabled;
@@ -66,7 +68,7 @@ public abstract class Script : Component
     /// <summary>Once a frame, after every <see cref="OnFrame"/>, routine and scheduled call; before tweens and canvas events.</summary>
     protected internal virtual void OnAfterFrame() { }
 
-    /// <summary>The overlay drawing step (drag icons); see the canvas module's overlay.</summary>
+    /// <summary>Once a frame, after the canvas events and last before the end of the frame: draw over every canvas here with <c>Overlay</c> (drag icons).</summary>
     protected internal virtual void OnOverlay() { }
 
     /// <summary>When disabled, deactivated (parent first) or destroyed (then at the end of the frame); only after an <see cref="OnActivate"/>.</summary>
@@ -97,28 +99,41 @@ public abstract class Script : Component
     /// <summary>Called inside <c>CharacterMover.Move</c> for each surface the move touches.</summary>
     protected internal virtual void OnMoverHit(MoverHit hit) { }
 
-    /// <summary>Starts a routine; its first step runs now, in the caller's frame.</summary>
+    /// <summary>Starts a routine; its first step runs now, in the caller's frame, and later steps in the routine pass after <see cref="OnFrame"/>.</summary>
+    /// <remarks>
+    /// On an inactive object it logs a warning and returns a routine that is already stopped; on a template it throws.
+    /// Its name, for <see cref="StopRoutine(string)"/>, is the iterator method's name.
+    /// </remarks>
     public Routine StartRoutine(IEnumerator routine) => RequireWorld().Routines.Start(this, routine, null);
 
-    /// <summary>Starts the routine returned by this behaviour's method of that name (no arguments).</summary>
+    /// <summary>Starts the routine returned by this script's method of that name (no arguments), under that name.</summary>
+    /// <remarks>Throws when the script has no such method returning an <see cref="IEnumerator"/>.</remarks>
     public Routine StartRoutine(string methodName) =>
         RequireWorld().Routines.Start(this, MethodCache.InvokeRoutine(this, methodName), methodName);
 
+    /// <summary>Ends that routine before its next step, with any routine nested in it; null or a finished routine does nothing.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    /// <summary>Stops every routine this behaviour started under that routine (method) name.</summary>
+    /// <summary>Stops every routine this script started under that routine (method) name.</summary>
     public void StopRoutine(string routineName) => SceneObject.World?.Routines.StopByName(this, routineName);
 
+    /// <summary>Stops every routine this script started; its scheduled calls stay.</summary>
     public void StopAllRoutines() => SceneObject.World?.Routines.StopAll(this);
 
-    /// <summary>Calls the method of that name after <paramref name="delay"/> seconds of game time.</summary>
-    /// <remarks>Scheduled calls survive deactivation and disabling; a destroy cancels them.</remarks>
+    /// <summary>Calls the method of that name after <paramref name="delay"/> seconds of game time, in the routine pass after <see cref="OnFrame"/>.</summary>
+    /// <remarks>
+    /// Never in the calling frame: a delay of 0 or less runs next frame. Scheduled calls survive deactivation and
+    /// disabling; a destroy cancels them. A method missing when the call is due logs a warning. Throws on a template.
+    /// </remarks>
     public void Schedule(string methodName, float delay) => RequireWorld().Routines.ScheduleCall(this, methodName, delay);
 
+    /// <summary>Cancels every pending scheduled call of that method on this script.</summary>
     public void CancelScheduled(string methodName) => SceneObject.World?.Routines.CancelScheduled(this, methodName);
 
+    /// <summary>Cancels every pending scheduled call of this script.</summary>
     public void CancelScheduled() => SceneObject.World?.Routines.CancelScheduled(this, null);
 
+    /// <summary>Whether a call of that method on this script is scheduled and not yet run; false on a template.</summary>
     public bool IsScheduled(string methodName) => SceneObject.World?.Routines.IsScheduled(this, methodName) ?? false;
 
     private World RequireWorld() =>

@@ -5,14 +5,21 @@ public sealed class TimeState
 {
     private float _frameDelta;
 
-    /// <summary>Scaled seconds of this frame; inside OnPhysicsStep it is <see cref="StepDelta"/>.</summary>
+    /// <summary>Scaled seconds of this frame: the real delta, clamped to <see cref="MaximumDelta"/>, times <see cref="Scale"/>.</summary>
+    /// <remarks>Inside <c>OnPhysicsStep</c> and the physics step it is <see cref="StepDelta"/>; at scale 0 it is 0 in <c>OnFrame</c>.</remarks>
     public float Delta => InPhysicsStep ? StepDelta : _frameDelta;
 
+    /// <summary>Seconds of game time per physics step; 0.02 by default. At most 8 steps run in a frame.</summary>
     public float StepDelta { get; set; } = 0.02f;
 
+    /// <summary>Unscaled seconds of this frame, as passed to <see cref="World.Step"/> (negative reads as 0); not clamped.</summary>
     public float RealDelta { get; private set; }
 
-    /// <summary>0 pauses game time, fixed steps and scaled waits; OnFrame still runs.</summary>
+    /// <summary>How fast game time runs; 1 by default, and negative values throw.</summary>
+    /// <remarks>
+    /// 0 pauses game time, fixed steps and scaled waits; <c>OnFrame</c> still runs. A change counts from the next
+    /// frame, and each scene load sets it back to 1.
+    /// </remarks>
     public float Scale
     {
         get;
@@ -23,15 +30,19 @@ public sealed class TimeState
         }
     } = 1f;
 
-    /// <summary>Longest frame the clock accepts, so a stall never turns into a burst of fixed steps.</summary>
+    /// <summary>Longest frame the clock accepts, in real seconds before scaling (1/3 by default), so a stall never turns into a burst of fixed steps.</summary>
     public float MaximumDelta { get; set; } = 1f / 3f;
 
+    /// <summary>Scaled seconds of game time since the world began: the sum of every frame's <see cref="Delta"/>.</summary>
     public float Elapsed => (float)ElapsedPrecise;
 
+    /// <summary>Unscaled seconds since the world began: the sum of every frame's <see cref="RealDelta"/>.</summary>
     public float RealElapsed => (float)UnscaledElapsedPrecise;
 
+    /// <summary>The number of the frame being stepped, counting from 1; 0 before the first step.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>True while the fixed steps run (<c>OnPhysicsStep</c> and the physics systems), false the rest of the frame.</summary>
     public bool InPhysicsStep { get; internal set; }
 
     internal double ElapsedPrecise { get; private set; }

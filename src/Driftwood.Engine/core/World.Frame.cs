@@ -9,10 +9,17 @@ public sealed partial class World
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<(SceneObject Obj, Component? Component, double At)> _delayedDestroys = [];
 
-    /// <summary>Raised at the end of each frame, after destroys and loads; hosts draw and play sound here.</summary>
+    /// <summary>Raised at the end of each frame, after destroys, loads and the preference flush; hosts draw and play sound here.</summary>
     public event Action? FrameEnded;
 
-    /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds, in the engine's fixed order.</summary>
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds, in the engine's fixed order, and makes this world current.</summary>
+    /// <remarks>
+    /// Input is sampled; pending <c>OnFirstFrame</c>s run; 0..8 fixed steps run (<c>OnPhysicsStep</c>, then the scene
+    /// systems' physics step), the rest of a long frame being dropped; newly pending <c>OnFirstFrame</c>s run; then
+    /// <c>OnFrame</c>, routines and scheduled calls, <c>OnAfterFrame</c>, the scene systems' after-frame step (canvas
+    /// events, tweens) and <c>OnOverlay</c>. The frame ends with due delayed destroys, the destroys themselves, a
+    /// pending scene load, the preference flush and <see cref="FrameEnded"/>.
+    /// </remarks>
     public void Step(float deltaTime)
     {
         MakeCurrent();
@@ -29,14 +36,14 @@ public sealed partial class World
         EndFrame();
     }
 
-    /// <summary>Steps <paramref name="frames"/> frames of a fixed delta (60 fps by default).</summary>
+    /// <summary>Steps <paramref name="frames"/> frames of a fixed <paramref name="deltaTime"/> in seconds (1/60 by default).</summary>
     public void RunFrames(int frames, float deltaTime = 1f / 60f)
     {
         for (var i = 0; i < frames; i++)
             Step(deltaTime);
     }
 
-    /// <summary>Steps frames of a fixed delta until <paramref name="seconds"/> of real time have passed.</summary>
+    /// <summary>Steps frames of a fixed <paramref name="deltaTime"/> (1/60 s by default) until <paramref name="seconds"/> of real time have passed.</summary>
     public void RunSeconds(float seconds, float deltaTime = 1f / 60f) =>
         RunFrames((int)MathF.Ceiling(seconds / deltaTime - 1e-4f), deltaTime);
 

@@ -20,6 +20,8 @@ public sealed partial class World : IDisposable
     private readonly bool _failOnUnexpectedErrors;
     private bool _disposed;
 
+    /// <summary>A new world with an empty active scene, current on the calling thread from now on; raises <see cref="Created"/>.</summary>
+    /// <remarks>Disposing it makes the thread's previous world current again.</remarks>
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
@@ -46,30 +48,40 @@ public sealed partial class World : IDisposable
     public static World Current =>
         _current ?? throw new InvalidOperationException("No engine world on this thread; create one with new World().");
 
+    /// <summary>The world of this thread, or null where there is none (code that may run outside any world).</summary>
     public static World? CurrentOrNull => _current;
 
+    /// <summary>The world's debug log; the <see cref="App.Log"/> facade writes here.</summary>
     public LogSink Log { get; } = new();
 
+    /// <summary>The world's clock, advanced by <see cref="Step"/>; the <see cref="Core.Time"/> facade reads it.</summary>
     public TimeState Time { get; } = new();
 
+    /// <summary>What the host (or a test) feeds in and scripts read through <see cref="Devices.Input"/>, sampled at the start of each frame.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>The world's random source, seeded by <see cref="WorldOptions.Seed"/>.</summary>
     public RandomSource Random { get; }
 
+    /// <summary>The preference store: in memory unless <see cref="WorldOptions.PrefsFolder"/> is set; flushed at the end of a frame that changed it.</summary>
     public PrefsStore Prefs { get; }
 
+    /// <summary>Links, quitting, the package identifier, the frame-rate cap and network reachability; headless, links and quits are only recorded.</summary>
     public PlatformState Platform { get; }
 
+    /// <summary>Whether the game wants the cursor locked and visible; the host applies it.</summary>
     public CursorState Cursor { get; } = new();
 
+    /// <summary>The registered scene builders and the scene load that runs at the end of a frame.</summary>
     public SceneLoader Scenes { get; }
 
+    /// <summary>The scene loaded last ("Untitled" before any load), where new objects go unless a scene is being built.</summary>
     public Scene ActiveScene { get; private set; }
 
-    /// <summary>Holds the objects kept across loads.</summary>
+    /// <summary>Holds the objects kept across loads; its systems run before the active scene's.</summary>
     public Scene PersistentScene { get; }
 
-    /// <summary>Rethrow component exceptions instead of logging them.</summary>
+    /// <summary>Rethrow component exceptions instead of logging them; from <see cref="WorldOptions.PropagateExceptions"/>.</summary>
     public bool PropagateExceptions { get; set; }
 
     /// <summary>Bumped by every re-parenting, sibling move and activation change, so caches of the tree can tell they are stale.</summary>
@@ -124,6 +136,11 @@ public sealed partial class World : IDisposable
         }
     }
 
+    /// <summary>Destroys the active and then the kept scene (their <c>OnDestroyed</c> calls see <see cref="Scene.IsUnloading"/>), flushes the preferences and closes the log.</summary>
+    /// <remarks>
+    /// The thread's previous world becomes current again. With <see cref="WorldOptions.FailOnUnexpectedErrors"/> it then
+    /// throws if an error line was logged that the test did not expect. A second call does nothing.
+    /// </remarks>
     public void Dispose()
     {
         if (_disposed)

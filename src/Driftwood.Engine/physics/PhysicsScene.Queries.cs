@@ -117,7 +117,8 @@ internal sealed partial class PhysicsScene
         foreach (var candidate in _candidates)
         {
             if (candidate is ColliderShape shape && Accepts(shape.Collider)
-                && shape.RayCast(in from, in along, out var normal, out var lambda) && lambda <= query.MaxDistance)
+                && shape.RayCast(in from, in along, out var normal, out var lambda)
+                && StartsOutside(normal, lambda) && lambda <= query.MaxDistance)
                 into.Add(new RayHit(shape.Collider, query.Origin + query.Direction * lambda, normal, lambda));
         }
     }
@@ -166,6 +167,9 @@ internal sealed partial class PhysicsScene
     private static bool Overlaps<T>(in T support, JQuaternion orientation, JVector position, ColliderShape shape)
         where T : struct, ISupportMappable =>
         NarrowPhase.Overlap(in support, shape, orientation, shape.RigidBody.Orientation, position, shape.RigidBody.Position);
+
+    /// <summary>A ray that starts inside a shape reports it at distance 0 with no normal.</summary>
+    private static bool StartsOutside(JVector normal, float lambda) => lambda > 0f || normal != default;
 
     private static Collider ColliderOf(IDynamicTreeProxy? proxy) => ((ColliderShape)proxy!).Collider;
 

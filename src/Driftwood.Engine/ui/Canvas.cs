@@ -29,7 +29,10 @@ public sealed class Canvas : Script
         set => CanvasRegistry.Change(this, ref field, value);
     } = CanvasScaleMode.WithScreen;
 
-    /// <summary>0 scales with the screen width, 1 (the default) with its height; between them a blend (in log space).</summary>
+    /// <summary>
+    /// With <see cref="CanvasScaleMode.WithScreen"/>, 0 scales with the window's width, 1 (the default) with its height;
+    /// between them a blend in log space.
+    /// </summary>
     public float HeightWeight
     {
         get;
@@ -50,7 +53,11 @@ public sealed class Canvas : Script
         set => CanvasRegistry.Change(this, ref field, value);
     }
 
-    /// <summary>Screen pixels per canvas unit at the current screen size.</summary>
+    /// <summary>Window pixels per canvas unit at the current window size, worked out at each read.</summary>
+    /// <remarks>
+    /// <see cref="FixedScale"/> in <see cref="CanvasScaleMode.Fixed"/>; otherwise the window's size over
+    /// <see cref="ReferenceResolution"/>, by width or height as <see cref="HeightWeight"/> says.
+    /// </remarks>
     public float ScaleFactor
     {
         get
@@ -65,9 +72,10 @@ public sealed class Canvas : Script
         }
     }
 
-    /// <summary>The screen size in pixels, from the canvas's world input.</summary>
+    /// <summary>The window size in pixels, as the host feeds it to the world's input; 1280 by 720 without a world.</summary>
     public Vector2 ScreenSize => (SceneObject.World ?? World.CurrentOrNull)?.Input.ScreenSize ?? DefaultReferenceResolution;
 
+    /// <summary>The canvas object's rectangle, added if missing; a root canvas uses only its pivot and covers the window.</summary>
     public UiRect UiRect => UiRect.Of(SceneObject);
 
     /// <summary>No canvas above it: it covers the screen and draws on its own.</summary>
@@ -84,17 +92,21 @@ public sealed class Canvas : Script
         }
     }
 
+    /// <summary>Gives the canvas object a <see cref="Layout.UiRect"/> if it has none.</summary>
     protected internal override void OnCreate() => _ = UiRect;
 
+    /// <summary>Joins the world's drawn canvases, on top of those of its sort order, and gives its scene a <see cref="PointerRouter"/>.</summary>
     protected internal override void OnActivate()
     {
         SceneObject.World?.Service<CanvasRegistry>().Add(this);
         EnsurePointerRouter();
     }
 
+    /// <summary>Leaves the drawn canvases: nothing under it is drawn or hit until it is enabled again.</summary>
     protected internal override void OnDeactivate() => SceneObject.World?.Service<CanvasRegistry>().Remove(this);
 
-    // A canvas kept across loads moves to another scene; its current scene must still run the events.
+    /// <summary>Gives its current scene a <see cref="PointerRouter"/> if it has none.</summary>
+    /// <remarks>A canvas kept across loads moves to another scene; that scene must still run the events.</remarks>
     protected internal override void OnAfterFrame() => EnsurePointerRouter();
 
     /// <summary>The root frame: the whole screen, canvas units about the pivot, scaled to pixels.</summary>

@@ -2,15 +2,15 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.UI;
 
-/// <summary>A world's enabled canvases, in the order they were enabled, and the version of what their graphics look like to the pointer.</summary>
+/// <summary>A world's enabled canvases, in the order they were enabled, and the version of what their visuals look like to the pointer.</summary>
 internal sealed class CanvasRegistry
 {
     private readonly List<Canvas> _enabled = [];
     private readonly List<Canvas> _ordered = [];
 
-    /// <summary>Bumped by every change that can add, remove, move or re-flag a graphic the pointer may hit.</summary>
+    /// <summary>Bumped by every change that can add, remove, move or re-flag a visual the pointer may hit.</summary>
     /// <remarks>
-    /// The UI components note it themselves: a canvas, graphic, group or layout starting or stopping, and every
+    /// The UI components note it themselves: a canvas, visual, group or layout starting or stopping, and every
     /// setting that places a rectangle or decides whether the pointer is caught. Moves made through a transform show
     /// in <see cref="Transform.Version"/> instead.
     /// </remarks>
@@ -23,7 +23,7 @@ internal sealed class CanvasRegistry
             world.Service<CanvasRegistry>().Version++;
     }
 
-    /// <summary>Sets a UI setting that places or flags graphics, noting the change when the value is new.</summary>
+    /// <summary>Sets a UI setting that places or flags visuals, noting the change when the value is new.</summary>
     public static void Change<T>(Component owner, ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))

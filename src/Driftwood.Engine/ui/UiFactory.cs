@@ -25,7 +25,8 @@ public static class UiFactory
 
     private static UiLook Look => World.Current.Service<UiLook>();
 
-    /// <summary>A root canvas object with the reference resolution of 1280 by 720.</summary>
+    /// <summary>A root canvas object, with its rectangle, in the scene being built (else the active one).</summary>
+    /// <remarks>Its reference resolution is 1280 by 720 and it scales with the window's height.</remarks>
     public static Canvas CreateCanvas(string name = "Canvas", int sortOrder = 0)
     {
         var obj = new SceneObject(name);
@@ -35,22 +36,26 @@ public static class UiFactory
         return canvas;
     }
 
-    /// <summary>A rectangle of a fixed size whose pivot (the centre unless given) sits at <paramref name="position"/> from one anchor point.</summary>
+    /// <summary>
+    /// A rectangle of a fixed <paramref name="size"/> whose pivot (the centre unless given) sits <paramref name="position"/>
+    /// canvas units from the <paramref name="anchor"/> point (fractions 0..1 of the parent's rectangle, y up).
+    /// </summary>
     public static UiRect At(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
         UiRect.Create(name, parent, anchor, anchor, position, size, pivot);
 
-    /// <summary>A child rectangle inset from every edge of its parent by <paramref name="inset"/>.</summary>
+    /// <summary>A child rectangle inset from every edge of its parent by <paramref name="inset"/> canvas units; it stretches with the parent.</summary>
     public static UiRect Inset(string name, Transform parent, float inset) => Inset(name, parent, new Vector2(inset));
 
-    /// <summary>A child rectangle inset from its parent's left and right edges by x and from its top and bottom by y.</summary>
+    /// <summary>A child rectangle inset from its parent's left and right edges by x and from its top and bottom by y, in canvas units.</summary>
     public static UiRect Inset(string name, Transform parent, Vector2 inset) =>
         UiRect.Create(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, -2f * inset);
 
-    /// <summary>A panel with round corners, in the look's panel colour unless given.</summary>
+    /// <summary>A panel with round corners (the sliced <see cref="Sprites.Panel"/>), in the look's panel colour unless given.</summary>
     public static Image AddPanel(UiRect rect, Color? color = null) =>
         AddImage(rect, Sprites.Panel, color ?? Look.PanelColor, ImageType.Sliced);
 
-    /// <summary>An image, white unless given; one that is no <paramref name="catchesPointer"/> lets the pointer through.</summary>
+    /// <summary>An image of <paramref name="sprite"/> (a plain rectangle for null), white unless given.</summary>
+    /// <remarks>With <paramref name="catchesPointer"/> false the pointer passes through it to what lies behind.</remarks>
     public static Image AddImage(
         UiRect rect, Sprite? sprite, Color? color = null, ImageType type = ImageType.Simple, bool catchesPointer = true)
     {
@@ -62,7 +67,7 @@ public static class UiFactory
         return image;
     }
 
-    /// <summary>A text in the look's colour, at the look's size unless given.</summary>
+    /// <summary>A text in the look's colour, at the look's size (canvas units) unless given, centred unless given.</summary>
     public static Text AddLabel(
         UiRect rect, string content, int? fontSize = null, Alignment alignment = Alignment.Center)
     {
@@ -74,7 +79,7 @@ public static class UiFactory
         return text;
     }
 
-    /// <summary>An accent-coloured button with a centred label in a child "Text".</summary>
+    /// <summary>An accent-coloured panel that is the button's tinted visual, with a bold centred label in a child "Text".</summary>
     public static Button AddButton(UiRect rect, string label)
     {
         AddImage(rect, Sprites.Panel, Look.AccentColor, ImageType.Sliced);
@@ -84,7 +89,8 @@ public static class UiFactory
         return button;
     }
 
-    /// <summary>A left-to-right slider with a track, an accent fill and a round handle.</summary>
+    /// <summary>A left-to-right slider: a muted track ("Background"), an accent fill and a round handle 24 units wide.</summary>
+    /// <remarks>The track and fill take the middle half of the rectangle's height; the handle is the slider's tinted visual.</remarks>
     public static Slider AddSlider(UiRect rect, float minValue = 0f, float maxValue = 1f, bool wholeNumbers = false)
     {
         var background = Child("Background", rect, new Vector2(0f, 0.25f), new Vector2(1f, 0.75f), Vector2.Zero);
@@ -107,7 +113,8 @@ public static class UiFactory
         return slider;
     }
 
-    /// <summary>A box ("Background" with a "Checkmark") at the left and a "Label" beside it.</summary>
+    /// <summary>A box 32 units square ("Background" with a "Checkmark") at the left and a "Label" beside it.</summary>
+    /// <remarks>The toggle starts at <paramref name="isOn"/> without raising its change event.</remarks>
     public static Toggle AddToggle(UiRect rect, string label, bool isOn = false)
     {
         var box = UiRect.Create("Background", rect.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f),
@@ -125,7 +132,7 @@ public static class UiFactory
         return toggle;
     }
 
-    /// <summary>A panel-coloured field with a "Placeholder" and a "Text", left aligned.</summary>
+    /// <summary>A panel-coloured field with a muted "Placeholder" and a one-line "Text", left aligned.</summary>
     public static InputField AddInputField(UiRect rect, string placeholder = "")
     {
         AddPanel(rect);
@@ -141,6 +148,10 @@ public static class UiFactory
     }
 
     /// <summary>A floating joystick over the whole rectangle, with a ring that appears where it is pressed.</summary>
+    /// <remarks>
+    /// The ring ("Background") is <paramref name="diameter"/> canvas units wide, its knob ("Handle") 45% of that; the
+    /// area itself draws nothing but catches the pointer.
+    /// </remarks>
     public static Joystick AddJoystick(UiRect area, float diameter = 180f)
     {
         AddImage(area, null, TouchAreaColor);
@@ -158,7 +169,7 @@ public static class UiFactory
         return stick;
     }
 
-    /// <summary>A see-through look area.</summary>
+    /// <summary>A see-through look area that catches the pointer; <paramref name="sensitivity"/> scales its movement.</summary>
     public static Touchpad AddTouchpad(UiRect area, float sensitivity = 0.1f)
     {
         AddImage(area, null, TouchAreaColor);
@@ -167,7 +178,8 @@ public static class UiFactory
         return pad;
     }
 
-    /// <summary>A round translucent named button with a label (the key hint, "Take [R]", goes in the label).</summary>
+    /// <summary>A round translucent button holding the named button <paramref name="buttonName"/> while pressed.</summary>
+    /// <remarks>The label, bold in the look's small size, is where a key hint goes ("Take [R]").</remarks>
     public static TouchButton AddTouchButton(UiRect rect, string buttonName, string label)
     {
         AddImage(rect, Sprites.Circle, new Color(1f, 1f, 1f, 0.3f));

@@ -19,6 +19,10 @@ public static class MenuScene
     private static readonly Vector2 IconSize = new(150f, 48f);
     private static readonly Vector2 DialogSize = new(620f, 300f);
 
+    // The buttons pulse to about a fifth over their size, all at once: the gaps leave room for two neighbours at their largest.
+    private const float ButtonGap = 16f;
+    private const float LinkGap = 36f;
+
     public static void Build()
     {
         GameLayers.Register();
@@ -76,9 +80,9 @@ public static class MenuScene
         var titleText = UiFactory.AddLabel(title, "Driftwood", 96);
         titleText.Bold = true;
 
-        var column = UiRect.Create("Buttons", panel.Transform, Center, Center, new(0f, -40f), new(ButtonSize.X, 5 * 68f));
+        var column = UiRect.Create("Buttons", panel.Transform, Center, Center, new(0f, -40f), new(ButtonSize.X, 5 * (ButtonSize.Y + ButtonGap)));
         var layout = column.SceneObject.AddComponent<ColumnLayout>();
-        layout.Spacing = 12f;
+        layout.Spacing = ButtonGap;
         Bind(Button(column.Transform, "ButtonNewGame", "New game", ButtonSize), manager, nameof(GameManager.ButtonPush), 0);
         manager.buttonLoadGame = Button(column.Transform, "ButtonContinue", "Continue", ButtonSize);
         Bind(manager.buttonLoadGame, manager, nameof(GameManager.ButtonPush), 1);
@@ -86,9 +90,9 @@ public static class MenuScene
         manager.buttonHelp = Bind(Button(column.Transform, "ButtonHelp", "Help", ButtonSize), manager, nameof(GameManager.ButtonHelp)).SceneObject;
         Bind(Button(column.Transform, "ButtonQuit", "Quit", ButtonSize), manager, nameof(GameManager.ButtonQuit));
 
-        var links = UiRect.Create("Links", panel.Transform, new(0.5f, 0f), new(0.5f, 0f), new(0f, 60f), new(5 * (IconSize.X + 12f), IconSize.Y));
+        var links = UiRect.Create("Links", panel.Transform, new(0.5f, 0f), new(0.5f, 0f), new(0f, 60f), new(5 * IconSize.X + 4 * LinkGap, IconSize.Y));
         var row = links.SceneObject.AddComponent<RowLayout>();
-        row.Spacing = 12f;
+        row.Spacing = LinkGap;
         manager.buttonVK = Bind(Button(links.Transform, "ButtonVK", "Social", IconSize), manager, nameof(GameManager.ButtonVK)).SceneObject;
         manager.buttomYoutube = Bind(Button(links.Transform, "ButtonYoutube", "Videos", IconSize), manager, nameof(GameManager.ButtonYoutube), "").SceneObject;
         manager.buttonPresent = Button(links.Transform, "ButtonPresent", "Present", IconSize).SceneObject;
@@ -122,11 +126,11 @@ public static class MenuScene
 
     private static void OverridePanel(Transform canvas, GameManager manager)
     {
-        var dialog = UiParts.Dialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.", DialogSize);
-        Bind(Button(dialog.Transform, "ButtonConfirmOverride", "New game", new(0.5f, 0f), new(-110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonConfirmOverride));
-        Bind(Button(dialog.Transform, "ButtonCancelOverride", "Keep it", new(0.5f, 0f), new(110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonCancelOverride));
-        dialog.SceneObject.SetActive(false);
-        manager.panelOverrideConfirm = dialog.SceneObject;
+        var (root, box) = UiParts.BackedDialog(canvas, "OverrideConfirm", "Start a new game?\nYour saved raft will be lost.", DialogSize);
+        Bind(Button(box.Transform, "ButtonConfirmOverride", "New game", new(0.5f, 0f), new(-110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonConfirmOverride));
+        Bind(Button(box.Transform, "ButtonCancelOverride", "Keep it", new(0.5f, 0f), new(110f, 50f), new(200f, 52f)), manager, nameof(GameManager.ButtonCancelOverride));
+        root.SetActive(false);
+        manager.panelOverrideConfirm = root;
     }
 
     private static void ConsentPanel(Transform canvas, GameManager manager)

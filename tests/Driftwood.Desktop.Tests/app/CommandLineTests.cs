@@ -54,7 +54,19 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_NamesEveryOption()
     {
-        foreach (var option in (string[])["--data-dir", "--seed", "--smoke", "--help"])
+        foreach (var option in (string[])["--data-dir", "--seed", "--smoke", "--frame-stats", "--help"])
             Assert.Contains(option, CommandLine.Usage, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--frame-stats" }, true)]
+    [InlineData(new[] { "--smoke", "out", "--frame-stats" }, true)]
+    public void FrameStats_IsAFlagWithoutValue(string[] args, bool expected)
+    {
+        var (options, error) = CommandLine.Parse(args);
+
+        Assert.Null(error);
+        Assert.Equal(expected, options!.FrameStats);
     }
 }

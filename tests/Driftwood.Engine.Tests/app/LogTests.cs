@@ -63,6 +63,29 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Write_PastTheFileSizeCap_EndsTheFileWithOneLineSayingSo_AndKeepsTheRestInMemory()
+    {
+        var path = Path.Combine(_folder, "capped.log");
+        File.WriteAllText(path, "[Info] from before\n");
+        using (var sink = new LogSink { FileSizeCap = 60 })
+        {
+            sink.OpenFile(path);
+            sink.Write(LogLevel.Info, "0123456789");
+            sink.Write(LogLevel.Info, "0123456789");
+            sink.Write(LogLevel.Info, "0123456789");
+            sink.Write(LogLevel.Info, "never in the file");
+
+            Assert.False(sink.HasFile);
+            Assert.Equal(4, sink.Lines.Count);
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(["[Info] from before", "[Info] 0123456789", "[Info] 0123456789"], lines[..3]);
+        Assert.Single(lines, l => l.Contains("reached its cap of 60 bytes", StringComparison.Ordinal));
+        Assert.Equal(4, lines.Length);
+    }
+
+    [Fact]
     public void World_WhoseLogFileIsOnAFullDisk_RunsItsFramesAndReportsComponentErrors()
     {
         using var world = new World(new WorldOptions());

@@ -1,5 +1,6 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.UI.Controls;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Services;
@@ -37,6 +38,32 @@ public sealed class MenuSceneTests
             Assert.NotNull);
         Assert.NotNull(Analytics.instance);
     }
+
+    [Theory]
+    [InlineData("Buttons")]
+    [InlineData("Links")]
+    public void PulsingButtons_AtEveryFrame_NeverOverlapTheirNeighbours(string group)
+    {
+        using var world = MenuWorld();
+        world.Step(1f / 60f);
+        Click("ButtonConsentYes");
+        var buttons = SceneObject.Find(group)!.Transform.Children.Select(c => c.GetComponent<UiRect>()!).ToList();
+        var overlaps = new HashSet<string>();
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            world.Step(1f / 60f);
+            foreach (var (a, b) in buttons.Zip(buttons.Skip(1)))
+            {
+                if (Overlap(a.ScreenRect, b.ScreenRect))
+                    overlaps.Add($"{a.SceneObject.Name} and {b.SceneObject.Name}");
+            }
+        }
+
+        Assert.Empty(overlaps);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     [Fact]
     public void FreshInstall_AsksForConsent_AndYesLetsTheMenuThrough()

@@ -107,7 +107,21 @@ public static class Queries
     private static (PhysicsScene? Kept, PhysicsScene? Active) Scenes()
     {
         var world = World.Current;
-        return (world.PersistentScene.FindSystem<PhysicsScene>(), world.ActiveScene.FindSystem<PhysicsScene>());
+        return (PhysicsOf(world.PersistentScene), PhysicsOf(world.ActiveScene));
+    }
+
+    /// <summary>The scene's physics, if it has any.</summary>
+    /// <remarks>A scene has two or three systems: looking through them is cheaper than a look-up by type, and a
+    /// single ray cast is short enough for that to show.</remarks>
+    private static PhysicsScene? PhysicsOf(Scene scene)
+    {
+        var systems = scene.Systems;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (systems[i] is PhysicsScene physics)
+                return physics;
+        }
+        return null;
     }
 
     private static bool Nearest(CastQuery query, out RayHit hit)

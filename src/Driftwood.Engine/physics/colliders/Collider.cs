@@ -33,7 +33,13 @@ public abstract class Collider : Script
     public bool IsTrigger
     {
         get => _isTrigger;
-        set => _isTrigger = value;
+        set
+        {
+            if (_isTrigger == value)
+                return;
+            _isTrigger = value;
+            InPhysics?.TriggerChanged(this);
+        }
     }
 
     /// <summary>Centre of the shape in the object's local space.</summary>

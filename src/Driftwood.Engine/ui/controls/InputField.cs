@@ -18,13 +18,16 @@ public sealed class InputField : UiControl, IClickReceiver
     [SceneData] private string _content = "";
     [SceneData] private int _characterLimit;
 
+    /// <summary>The text; empty by default. Setting it (null reads as empty) cuts it to <see cref="CharacterLimit"/> and shows it.</summary>
+    /// <remarks>A set that changes the text raises <see cref="OnValueChanged"/>, whether it comes from typing or from code.</remarks>
     public string Content
     {
         get => _content;
         set => SetContent(value ?? "");
     }
 
-    /// <summary>Most characters the field takes; 0 for no limit.</summary>
+    /// <summary>Most characters the field takes; 0 (the default) for no limit, and negative values read as 0.</summary>
+    /// <remarks>Lowering it cuts the current text at once, raising <see cref="OnValueChanged"/> if that changes it.</remarks>
     public int CharacterLimit
     {
         get => _characterLimit;
@@ -35,24 +38,32 @@ public sealed class InputField : UiControl, IClickReceiver
         }
     }
 
+    /// <summary>The text component that shows <see cref="Content"/>; written on every change and when the field activates.</summary>
     public Text? TextComponent { get; set; }
 
+    /// <summary>A visual enabled exactly while <see cref="Content"/> is empty (a hint such as "Name").</summary>
     public UiVisual? Placeholder { get; set; }
 
+    /// <summary>Raised with the new text after every change: at most once a frame while typing, and on each changing set from code.</summary>
     public UiEvent<string> OnValueChanged { get; set; } = new();
 
+    /// <summary>
+    /// Raised with the text when an edit ends: Enter, a press outside the field, another field's focus,
+    /// <see cref="EndEdit"/>, or the field being disabled, deactivated or destroyed; not when it was not being edited.
+    /// </summary>
     public UiEvent<string> OnEndEdit { get; set; } = new();
 
+    /// <summary>True from <see cref="Focus"/> (or a click) until the edit ends; while true, each frame's typing goes into the text.</summary>
     public bool IsFocused { get; private set; }
 
-    /// <summary>A left-button click focuses the field.</summary>
+    /// <summary>Called by the <see cref="PointerRouter"/> on a click; the left button focuses the field while interactable.</summary>
     public void OnClicked(PointerEvent click)
     {
         if (click.Button == MouseButton.Left)
             Focus();
     }
 
-    /// <summary>Starts editing, as a click does: selects the field, ending the edit of any other.</summary>
+    /// <summary>Starts editing, as a click does: selects the field, ending the edit of any other; nothing while not interactable.</summary>
     public void Focus()
     {
         if (!IsInteractable())
@@ -78,18 +89,24 @@ public sealed class InputField : UiControl, IClickReceiver
         OnEndEdit.Invoke(_content);
     }
 
+    /// <summary>Starts tinting and shows the current text, or the placeholder when it is empty.</summary>
     protected internal override void OnActivate()
     {
         base.OnActivate();
         Show();
     }
 
+    /// <summary>Ends the edit (raising <see cref="OnEndEdit"/> if it was focused), then stops tinting.</summary>
     protected internal override void OnDeactivate()
     {
         EndEdit();
         base.OnDeactivate();
     }
 
+    /// <summary>
+    /// While focused: appends the frame's typed text (control characters dropped), lets Backspace remove the last
+    /// character, and ends the edit on Enter.
+    /// </summary>
     protected internal override void OnFrame()
     {
         if (!IsFocused || SceneObject.World is not { } world)

@@ -24,8 +24,11 @@ public sealed class Slider : UiControl, IDragReceiver
     [SceneData] private UiRect? _handleRect;
     [NonSerialized] private Vector2 _grip;
 
+    /// <summary>Raised with the new value whenever it changes: by the pointer, by <see cref="Value"/>, or by a new range or rounding moving it.</summary>
+    /// <remarks>Not raised by <see cref="SetValueWithoutNotify"/>, nor by a set that leaves the value as it was.</remarks>
     public UiEvent<float> OnValueChanged { get; set; } = new();
 
+    /// <summary>The value at the start of the track; 0 by default. Setting it clamps <see cref="Value"/> again.</summary>
     public float MinValue
     {
         get => _minValue;
@@ -37,6 +40,7 @@ public sealed class Slider : UiControl, IDragReceiver
         }
     }
 
+    /// <summary>The value at the end of the track; 1 by default. Setting it clamps <see cref="Value"/> again.</summary>
     public float MaxValue
     {
         get => _maxValue;
@@ -48,6 +52,7 @@ public sealed class Slider : UiControl, IDragReceiver
         }
     }
 
+    /// <summary>Rounds the value to the nearest whole number (for counts and levels); false by default.</summary>
     public bool WholeNumbers
     {
         get => _wholeNumbers;
@@ -59,19 +64,22 @@ public sealed class Slider : UiControl, IDragReceiver
         }
     }
 
+    /// <summary>The value, clamped to the range (and rounded with <see cref="WholeNumbers"/>) when set; 0 by default.</summary>
+    /// <remarks>A change moves the fill and handle at once and raises <see cref="OnValueChanged"/>.</remarks>
     public float Value
     {
         get => _value;
         set => Set(value, true);
     }
 
-    /// <summary>The value as 0..1 of the range; 0 when the range is empty.</summary>
+    /// <summary>The value as 0..1 of the range; 0 when the range is empty. Set values are clamped to 0..1.</summary>
     public float NormalizedValue
     {
         get => Mathx.Approximately(_minValue, _maxValue) ? 0f : Mathx.InverseLerp(_minValue, _maxValue, _value);
         set => Value = Mathx.Lerp(_minValue, _maxValue, value);
     }
 
+    /// <summary>Which way the value grows along the track; left to right by default.</summary>
     public SliderDirection Direction
     {
         get => _direction;
@@ -108,12 +116,16 @@ public sealed class Slider : UiControl, IDragReceiver
 
     private bool Reversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
+    /// <summary>Sets <see cref="Value"/> (clamped, rounded and shown) without raising <see cref="OnValueChanged"/>, for code mirroring a setting.</summary>
     public void SetValueWithoutNotify(float value) => Set(value, false);
 
     /// <summary>The handle follows the pointer from the first pixel, without the drag threshold.</summary>
     public bool DragsAtOnce => true;
 
-    /// <summary>A left press on the track jumps the value there; on the handle it takes hold where it landed.</summary>
+    /// <summary>
+    /// Called by the <see cref="PointerRouter"/> when a mouse button goes down on the slider: shows the press tint, and a left
+    /// press while interactable jumps the value to the pointer on the track, or on the handle takes hold where it landed.
+    /// </summary>
     public override void OnPressBegin(PointerEvent press)
     {
         base.OnPressBegin(press);
@@ -129,13 +141,14 @@ public sealed class Slider : UiControl, IDragReceiver
         FollowPointer(press.Position);
     }
 
-    /// <summary>Moves the value with the pointer while interactable.</summary>
+    /// <summary>Called by the <see cref="PointerRouter"/> each frame the left-button drag moves; the value follows the pointer while interactable.</summary>
     public void OnDragMove(PointerEvent drag)
     {
         if (drag.Button == MouseButton.Left && IsInteractable())
             FollowPointer(drag.Position);
     }
 
+    /// <summary>Starts tinting and places the fill and handle for the current value.</summary>
     protected internal override void OnActivate()
     {
         base.OnActivate();

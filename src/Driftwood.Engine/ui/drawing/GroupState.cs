@@ -2,7 +2,7 @@ using Driftwood.Engine.Core;
 
 namespace Driftwood.Engine.UI.Drawing;
 
-/// <summary>What the canvas groups over an object add up to.</summary>
+/// <summary>What the <see cref="UiGroup"/>s over an object add up to.</summary>
 internal readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksPointer)
 {
     public static GroupState None { get; } = new(1f, true, true);

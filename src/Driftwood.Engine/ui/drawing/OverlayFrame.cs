@@ -13,6 +13,7 @@ public sealed class OverlayFrame
     /// <summary>The frame number (<c>Time.Frame</c>) the items belong to.</summary>
     public int Frame { get; private set; } = -1;
 
+    /// <summary>The calls of <see cref="Frame"/>, in call order (later on top); stale once the world steps a frame without calls.</summary>
     public IReadOnlyList<OverlayItem> Items => _items;
 
     internal void Add(int frame, OverlayItem item)

@@ -6,7 +6,7 @@ namespace Driftwood.Engine.UI.Drawing;
 internal sealed class SpriteRegistry
 {
     private readonly Dictionary<string, Sprite> _named = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Name, Color Color), Sprite> _itemIcons = [];
+    private readonly Dictionary<(string Name, Color Color, string Glyph, SpriteShape Shape), Sprite> _itemIcons = [];
 
     public SpriteRegistry()
     {
@@ -18,12 +18,13 @@ internal sealed class SpriteRegistry
 
     public bool TryGet(string name, out Sprite sprite) => _named.TryGetValue(name, out sprite!);
 
-    public Sprite ItemIcon(string itemName, Color color)
+    public Sprite ItemIcon(string itemName, Color color, string glyph, SpriteShape shape)
     {
-        if (!_itemIcons.TryGetValue((itemName, color), out var icon))
+        var key = (itemName, color, glyph, shape);
+        if (!_itemIcons.TryGetValue(key, out var icon))
         {
-            icon = Sprites.MakeItemIcon(itemName, color);
-            _itemIcons.Add((itemName, color), icon);
+            icon = Sprites.MakeItemIcon(itemName, color, glyph, shape);
+            _itemIcons.Add(key, icon);
         }
         return icon;
     }

@@ -13,20 +13,28 @@ public static class Sprites
     /// </remarks>
     public const int ItemIconSize = 320;
 
+    /// <summary>A white rounded rectangle, 64 pixels square: panels, buttons and tracks, usually drawn sliced.</summary>
     public static Sprite Panel { get; } = Shape("Panel", SpriteShape.RoundedRect);
 
+    /// <summary>A white rectangle with square corners.</summary>
     public static Sprite Square { get; } = Shape("Square", SpriteShape.Rect);
 
+    /// <summary>A white filled circle: slider handles, touch buttons, the joystick's knob.</summary>
     public static Sprite Circle { get; } = Shape("Circle", SpriteShape.Circle);
 
+    /// <summary>A white circle outline: the joystick's base.</summary>
     public static Sprite Ring { get; } = Shape("Ring", SpriteShape.Ring);
 
+    /// <summary>A white triangle pointing up.</summary>
     public static Sprite Triangle { get; } = Shape("Triangle", SpriteShape.Triangle);
 
+    /// <summary>A white diamond.</summary>
     public static Sprite Diamond { get; } = Shape("Diamond", SpriteShape.Diamond);
 
+    /// <summary>A white X.</summary>
     public static Sprite Cross { get; } = Shape("Cross", SpriteShape.Cross);
 
+    /// <summary>A white check mark: the toggle's checkmark.</summary>
     public static Sprite Checkmark { get; } = Shape("Checkmark", SpriteShape.Check);
 
     /// <summary>What <see cref="Get"/> returns for a name nobody registered: a magenta square, easy to spot.</summary>
@@ -45,13 +53,19 @@ public static class Sprites
         return Missing;
     }
 
+    /// <summary>The named sprite of the current world, the built-in ones included; false, without a warning, for an unknown name.</summary>
     public static bool TryGet(string name, out Sprite sprite) => Registry.TryGet(name, out sprite);
 
-    /// <summary>Adds or replaces a named sprite of the current world.</summary>
+    /// <summary>Adds or replaces a named sprite of the current world (a built-in name is replaced too), by <see cref="Sprite.Name"/>.</summary>
     public static void Register(Sprite sprite) => Registry.Register(sprite);
 
     /// <summary>The icon of an item: a rounded square in its colour with its initials; the same sprite for the same name and colour.</summary>
-    public static Sprite ForItem(string itemName, Color color) => Registry.ItemIcon(itemName, color);
+    /// <remarks><see cref="ItemIconSize"/> pixels square; the same sprite for the same name and colour, per world.</remarks>
+    public static Sprite ForItem(string itemName, Color color) => ForItem(itemName, color, Initials(itemName), SpriteShape.RoundedRect);
+
+    /// <summary>The icon of an item: a tile of <paramref name="shape"/> in its colour with <paramref name="glyph"/> on it, drawn dark on pale tiles and white on dark ones.</summary>
+    /// <remarks>The same sprite for the same name, colour, glyph and shape, per world.</remarks>
+    public static Sprite ForItem(string itemName, Color color, string glyph, SpriteShape shape) => Registry.ItemIcon(itemName, color, glyph, shape);
 
     /// <summary>"Wooden Plank" gives "WP", "Plank" gives "Pl", an empty name "?".</summary>
     public static string Initials(string name)
@@ -67,14 +81,14 @@ public static class Sprites
         return string.Concat(char.ToUpperInvariant(words[0][0]), char.ToUpperInvariant(words[1][0]));
     }
 
-    internal static Sprite MakeItemIcon(string itemName, Color color) => new()
+    internal static Sprite MakeItemIcon(string itemName, Color color, string glyph, SpriteShape shape) => new()
     {
         Name = "Item " + itemName,
         Width = ItemIconSize,
         Height = ItemIconSize,
-        Shape = SpriteShape.RoundedRect,
+        Shape = shape,
         Color = color,
-        Glyph = Initials(itemName),
+        Glyph = glyph,
         GlyphColor = IsLight(color) ? new Color(0.1f, 0.1f, 0.1f) : Color.White,
     };
 

@@ -4,20 +4,21 @@ using Driftwood.Engine.UI.Layout;
 
 namespace Driftwood.Engine.UI.Drawing;
 
-/// <summary>A world's graphics in draw order, walked from the root canvases down; the pointer's hit test reads it backwards.</summary>
+/// <summary>A world's visuals in draw order, walked from the root canvases down; the pointer's hit test reads it backwards.</summary>
 /// <remarks>
 /// Canvases by sort order; in each, depth first in child order, so later entries draw on top. Only active objects
-/// and enabled graphics are listed. Each rectangle is placed by the same rules as <see cref="UiRect"/>
+/// and enabled visuals are listed. Each rectangle is placed by the same rules as <see cref="UiRect"/>
 /// queries, worked out once per walk.
 /// </remarks>
 public sealed class UiDrawList
 {
     private readonly List<UiDrawItem> _items = [];
 
-    /// <summary>Walks the world's canvases now; the list is reused by the next call.</summary>
+    /// <summary>Walks the world's canvases now and lists what to draw, in draw order; the list is reused by the next call.</summary>
+    /// <remarks>The host calls it after each frame; the pointer router calls it when its last hit no longer holds.</remarks>
     public static IReadOnlyList<UiDrawItem> Collect(World world) => world.Service<UiDrawList>().Build(world);
 
-    /// <summary>Walks the world's canvases now for the object of the top-most graphic that catches the pointer at the screen point (pixels, y up).</summary>
+    /// <summary>Walks the world's canvases now for the object of the top-most visual that catches the pointer at the screen point (pixels, y up).</summary>
     public static SceneObject? HitAt(World world, Vector2 screenPointYUp) => TopHit(Collect(world), screenPointYUp);
 
     /// <summary>The object of the last-drawn item of the list that catches the pointer at the screen point, or null.</summary>

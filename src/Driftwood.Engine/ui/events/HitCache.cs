@@ -7,10 +7,10 @@ namespace Driftwood.Engine.UI.Events;
 /// <summary>The pointer's last canvas walk: the hit, and what it depended on, so a still pointer over a still canvas needs no walk.</summary>
 /// <remarks>
 /// The hit still holds while the pointer, the screen size and the world's <see cref="CanvasRegistry.Version"/> are
-/// as they were, and every graphic that caught the pointer then still runs with the same pose
+/// as they were, and every visual that caught the pointer then still runs with the same pose
 /// (<see cref="Transform.Version"/>, which a move, scale, rotation or re-parenting of it or any parent bumps).
-/// The version covers what no pose shows: a graphic, group, layout or canvas starting or stopping (a panel opening,
-/// an image enabled, a component added), and every setting that places or flags a graphic; the world's
+/// The version covers what no pose shows: a visual, group, layout or canvas starting or stopping (a panel opening,
+/// an image enabled, a component added), and every setting that places or flags a visual; the world's
 /// hierarchy version covers re-parenting, child order and objects switched on or off anywhere.
 /// </remarks>
 internal sealed class HitCache
@@ -39,7 +39,7 @@ internal sealed class HitCache
         return true;
     }
 
-    /// <summary>Walks the canvases for the top-most catching graphic at the point and keeps what the result depends on.</summary>
+    /// <summary>Walks the canvases for the top-most catching visual at the point and keeps what the result depends on.</summary>
     public SceneObject? Walk(World world, Vector2 position)
     {
         var items = UiDrawList.Collect(world);

@@ -2,7 +2,7 @@ namespace Driftwood.Engine.UI.Events;
 
 /// <summary>Told by the <see cref="PointerRouter"/> when a drag ends over its object.</summary>
 /// <remarks>
-/// The drop goes to the nearest drop receiver walking up from the graphic under the pointer, before the dragged
+/// The drop goes to the nearest drop receiver walking up from the visual under the pointer, before the dragged
 /// object hears <see cref="IDragReceiver.OnDragEnd"/>; <see cref="PointerEvent.DragTarget"/> is what was dragged.
 /// </remarks>
 public interface IDropReceiver

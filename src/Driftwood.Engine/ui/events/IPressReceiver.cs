@@ -2,7 +2,7 @@ namespace Driftwood.Engine.UI.Events;
 
 /// <summary>Told by the <see cref="PointerRouter"/> when a mouse button goes down on its object and when that press ends.</summary>
 /// <remarks>
-/// The press goes to the nearest object with a press receiver, walking up from the graphic hit. Every button
+/// The press goes to the nearest object with a press receiver, walking up from the visual hit. Every button
 /// presses; check <see cref="PointerEvent.Button"/> when only the left one counts.
 /// </remarks>
 public interface IPressReceiver

@@ -28,7 +28,7 @@ public sealed class PointerEvent
     /// <summary>Where the button last went down: pixels, y up.</summary>
     public Vector2 PressedAt { get; internal set; }
 
-    /// <summary>The object of the top-most graphic under the pointer that catches it, or null (also while the cursor is locked).</summary>
+    /// <summary>The object of the top-most visual under the pointer that catches it, or null (also while the cursor is locked).</summary>
     public SceneObject? Hit { get; internal set; }
 
     /// <summary>The object the held button pressed: its press receiver, or else its click receiver; null when released.</summary>

@@ -44,7 +44,7 @@ public sealed partial class PointerRouter
 
     /// <summary>The last walk's hit while it still holds and no button changed; otherwise a fresh walk.</summary>
     /// <remarks>
-    /// Most frames the pointer rests and the canvas stands still, and walking every graphic would find the same hit.
+    /// Most frames the pointer rests and the canvas stands still, and walking every visual would find the same hit.
     /// Presses and releases always walk, so a click never depends on what the cache can see.
     /// </remarks>
     private static SceneObject? HitThisFrame(World world, PointerState state, Vector2 position)

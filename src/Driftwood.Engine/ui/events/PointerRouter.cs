@@ -8,7 +8,7 @@ namespace Driftwood.Engine.UI.Events;
 /// <remarks>
 /// Every scene with an enabled <see cref="Canvas"/> has one; the pointer state belongs to the world, so the kept
 /// and the active scene share one pass a frame and a press survives a scene load. The hit is the top-most (last
-/// drawn) active graphic that catches the pointer under every canvas group above it. An event goes to the nearest
+/// drawn) active visual that catches the pointer under every <see cref="UiGroup"/> above it. An event goes to the nearest
 /// object with a receiver of its kind walking up from the hit (<see cref="IHoverReceiver"/>,
 /// <see cref="IPressReceiver"/>, <see cref="IClickReceiver"/>, <see cref="IDragReceiver"/>,
 /// <see cref="IDropReceiver"/>), and there to every running receiver of that kind, with the engine's error rule.
@@ -43,7 +43,7 @@ public sealed partial class PointerRouter : ISceneSystem
             UiEventBase.RunListener(static n => n(), notice);
     }
 
-    /// <summary>Whether the pointer is over a graphic that catches it, so a tap there is not also a tap in the world.</summary>
+    /// <summary>Whether the pointer is over a visual that catches it, so a tap there is not also a tap in the world.</summary>
     /// <remarks>Walks this frame's canvases at the call; always false while the cursor is locked.</remarks>
     public static bool IsPointerOverCanvas()
     {
@@ -51,7 +51,7 @@ public sealed partial class PointerRouter : ISceneSystem
         return !world.Cursor.Locked && UiDrawList.HitAt(world, world.Input.PointerPosition) is not null;
     }
 
-    /// <summary>The object of the top-most graphic that catches the pointer at a screen point (pixels, y up), or null.</summary>
+    /// <summary>The object of the top-most visual that catches the pointer at a screen point (pixels, y up), or null.</summary>
     public static SceneObject? HitAt(Vector2 screenPointYUp) => UiDrawList.HitAt(World.Current, screenPointYUp);
 
     void ISceneSystem.AfterFrame() => RunPass(World.Current);

@@ -18,22 +18,23 @@ public abstract class UiEventBase
     public IReadOnlyList<UiBinding> Bindings => _bindings;
 
     /// <summary>Binds a method by name; it gets the event's value if it takes one of that type, otherwise nothing.</summary>
+    /// <remarks>Throws <see cref="ArgumentException"/> when the target has no such method, so a misspelt binding fails while the scene is built.</remarks>
     public void Bind(Script target, string methodName) =>
         Add(target, methodName, BindingArgument.EventValue, null, EventValueType);
 
-    /// <summary>Binds a method by name that is called with a fixed whole number, whatever the event carries.</summary>
+    /// <summary>Binds a method by name that is called with a fixed whole number, whatever the event carries; throws when there is none.</summary>
     public void Bind(Script target, string methodName, int argument) =>
         Add(target, methodName, BindingArgument.Int, argument, typeof(int));
 
-    /// <summary>Binds a method by name that is called with a fixed number.</summary>
+    /// <summary>Binds a method by name that is called with a fixed number; throws when there is none.</summary>
     public void Bind(Script target, string methodName, float argument) =>
         Add(target, methodName, BindingArgument.Float, argument, typeof(float));
 
-    /// <summary>Binds a method by name that is called with a fixed text (null is taken as empty).</summary>
+    /// <summary>Binds a method by name that is called with a fixed text (null is taken as empty); throws when there is none.</summary>
     public void Bind(Script target, string methodName, string argument) =>
         Add(target, methodName, BindingArgument.String, argument ?? "", typeof(string));
 
-    /// <summary>Binds a method by name that is called with a fixed switch.</summary>
+    /// <summary>Binds a method by name that is called with a fixed switch; throws when there is none.</summary>
     public void Bind(Script target, string methodName, bool argument) =>
         Add(target, methodName, BindingArgument.Bool, argument, typeof(bool));
 

@@ -3,6 +3,10 @@ using System.Numerics;
 namespace Driftwood.Engine.UI.Layout;
 
 /// <summary>Children in equal cells, row by row from the upper left; every child takes the cell size.</summary>
+/// <remarks>
+/// The block of cells sits in the padded rectangle by <see cref="UiLayout.ChildAlignment"/> and may run past it when
+/// there are more children than fit; never more columns than children.
+/// </remarks>
 public sealed class GridLayout : UiLayout
 {
     /// <summary>The size every child takes, canvas units; 64 × 64 by default.</summary>
@@ -12,7 +16,7 @@ public sealed class GridLayout : UiLayout
         set => CanvasRegistry.Change(this, ref field, value);
     } = new(64f, 64f);
 
-    /// <summary>Canvas units between columns (x) and rows (y).</summary>
+    /// <summary>Canvas units between columns (x) and rows (y); none by default.</summary>
     public Vector2 Spacing
     {
         get;
@@ -26,7 +30,7 @@ public sealed class GridLayout : UiLayout
         set => CanvasRegistry.Change(this, ref field, value);
     } = GridConstraint.Flexible;
 
-    /// <summary>The number of columns or rows for the fixed constraints.</summary>
+    /// <summary>The number of columns or rows for the fixed constraints; 2 by default, unused by <see cref="GridConstraint.Flexible"/>.</summary>
     public int ConstraintCount
     {
         get;

@@ -2,28 +2,32 @@ using System.Numerics;
 
 namespace Driftwood.Engine.UI.Layout;
 
-/// <summary>Children in one row or column, with spacing; the shared part of the vertical and horizontal groups.</summary>
+/// <summary>Children in one row or column, with spacing; the shared part of <see cref="RowLayout"/> and <see cref="ColumnLayout"/>.</summary>
+/// <remarks>
+/// The run of children, spacing included, sits along the axis by <see cref="UiLayout.ChildAlignment"/>, and each child
+/// across it the same way; a run longer than the padded rectangle runs past it.
+/// </remarks>
 public abstract class LinearLayout : UiLayout
 {
     private readonly bool _vertical;
 
     private protected LinearLayout(bool vertical) => _vertical = vertical;
 
-    /// <summary>Canvas units between two neighbouring children.</summary>
+    /// <summary>Canvas units between two neighbouring children; none by default.</summary>
     public float Spacing
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     }
 
-    /// <summary>The group sets each child's width: the content width across a column, an equal share along a row.</summary>
+    /// <summary>The layout sets each child's width: the padded width across a column, an equal share along a row. False (children keep their own) by default.</summary>
     public bool SetsChildWidth
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     }
 
-    /// <summary>The group sets each child's height: an equal share down a column, the content height across a row.</summary>
+    /// <summary>The layout sets each child's height: an equal share down a column, the padded height across a row. False by default.</summary>
     public bool SetsChildHeight
     {
         get;

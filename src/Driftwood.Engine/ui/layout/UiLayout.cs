@@ -5,9 +5,10 @@ namespace Driftwood.Engine.UI.Layout;
 
 /// <summary>Places the active children of its object in child order, instead of their anchors.</summary>
 /// <remarks>
-/// A child's size is its own (what its anchors and size beyond them give) unless the group sets it. Reordering children
-/// (<c>SetAsFirstSibling</c>) reorders the layout; inactive children take no room. Placement is worked out on every
-/// query, so there is nothing to rebuild.
+/// A child's size is its own (what its anchors and size beyond them give) unless the layout sets it; its pivot
+/// places it in its cell. Reordering children (<see cref="Transform.SetAsFirstSibling"/>) reorders the layout;
+/// inactive children and children without a <see cref="UiRect"/> take no room. Only an enabled layout places
+/// anything. Placement is worked out on every query, so there is nothing to rebuild.
 /// </remarks>
 public abstract class UiLayout : Script
 {
@@ -28,15 +29,16 @@ public abstract class UiLayout : Script
         set => CanvasRegistry.Change(this, ref field, value);
     } = Alignment.TopLeft;
 
-    // Switching a layout on or off moves its children.
+    /// <summary>Notes the change for the pointer: switching a layout on moves its children.</summary>
     protected internal override void OnActivate() => CanvasRegistry.NoteChange(this);
 
+    /// <summary>Notes the change for the pointer: switching a layout off hands its children back to their anchors.</summary>
     protected internal override void OnDeactivate() => CanvasRegistry.NoteChange(this);
 
-    /// <summary>The enabled layout group of an object, if any.</summary>
+    /// <summary>The enabled layout of an object, if any.</summary>
     internal static UiLayout? Of(SceneObject obj) => obj.GetComponent<UiLayout>() is { Enabled: true } group ? group : null;
 
-    /// <summary>Whether the group places this child: active itself, alive and a canvas object.</summary>
+    /// <summary>Whether the layout places this child: active itself, alive and a canvas object.</summary>
     internal static bool TakesPart(SceneObject child, out UiRect rect)
     {
         rect = child.GetComponent<UiRect>()!;

@@ -8,55 +8,56 @@ namespace Driftwood.Engine.UI.Layout;
 /// It sits beside the object's <see cref="Transform"/> and uses its hierarchy. Sizes and positions are canvas units
 /// (reference pixels); the root <see cref="Canvas"/> turns them into screen pixels. The Transform's local scale and
 /// rotation apply about the pivot (tweens punch and shake UI through them); its local position is not used.
-/// Children of an enabled layout group are placed by the group instead of their anchors. Screen points are pixels
+/// Children of an enabled <see cref="UiLayout"/> are placed by it instead of their anchors. Screen points are pixels
 /// from the bottom-left corner, y up. Values are worked out on every query, so they are never stale.
 /// </remarks>
 public sealed class UiRect : Component
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
-    /// <summary>Fractions of the parent's rectangle where the lower-left corner is anchored.</summary>
+    /// <summary>Fractions (0..1, y up) of the parent's rectangle where the lower-left corner is anchored; the centre by default.</summary>
     public Vector2 AnchorMin
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     } = Half;
 
-    /// <summary>Fractions of the parent's rectangle where the upper-right corner is anchored.</summary>
+    /// <summary>Fractions (0..1, y up) of the parent's rectangle where the upper-right corner is anchored; the centre by default.</summary>
     public Vector2 AnchorMax
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     } = Half;
 
-    /// <summary>Fractions of this rectangle about which it is placed, scaled and rotated.</summary>
+    /// <summary>Fractions (0..1, y up) of this rectangle about which it is placed, scaled and rotated; the centre by default.</summary>
     public Vector2 Pivot
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     } = Half;
 
-    /// <summary>The pivot's offset from its point in the anchors' rectangle.</summary>
+    /// <summary>The pivot's offset, in canvas units, from its point in the anchors' rectangle; zero by default.</summary>
     public Vector2 AnchoredPosition
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     }
 
-    /// <summary>Size beyond the span of the anchors; with both anchors equal it is the size itself.</summary>
+    /// <summary>Size beyond the span of the anchors, in canvas units; with both anchors equal it is the size itself. 100 × 100 by default.</summary>
     public Vector2 SizeBeyondAnchors
     {
         get;
         set => CanvasRegistry.Change(this, ref field, value);
     } = new(100f, 100f);
 
-    /// <summary>The rectangle in its own units, relative to the pivot.</summary>
+    /// <summary>The rectangle in its own canvas units (before its scale), y up, with the pivot at the origin.</summary>
     public Rect Rect => Resolve().Rect;
 
     /// <summary>Maps points of <see cref="Rect"/> to screen pixels (y up).</summary>
     public Matrix3x2 LocalToScreen => Resolve().ToScreen;
 
-    /// <summary>The pivot's screen point; setting it moves <see cref="AnchoredPosition"/> so the pivot lands there.</summary>
+    /// <summary>The pivot's screen point, pixels, y up; setting it moves <see cref="AnchoredPosition"/> so the pivot lands there.</summary>
+    /// <remarks>Setting it on a root canvas does nothing: a root canvas always covers the window.</remarks>
     public Vector2 Position
     {
         get => LocalToScreen.Translation;
@@ -77,6 +78,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Fills the four corners in screen pixels (y up): bottom-left, top-left, top-right, bottom-right.</summary>
+    /// <remarks>Throws when <paramref name="corners"/> has room for fewer than four.</remarks>
     public void GetScreenCorners(Span<Vector2> corners)
     {
         if (corners.Length < 4)
@@ -86,6 +88,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Whether the screen point (pixels, y up) lies inside this rectangle, rotation and scale included.</summary>
+    /// <remarks>Left and bottom edges count as inside, right and top edges do not, so touching slots never share a point.</remarks>
     public bool Contains(Vector2 screenPointYUp) => ScreenToLocal(screenPointYUp, out var local) && Rect.Contains(local);
 
     /// <summary>The screen point (pixels, y up) in this rectangle's units; false when the rectangle is squashed flat.</summary>
@@ -100,10 +103,16 @@ public sealed class UiRect : Component
         return true;
     }
 
-    /// <summary>Sets <see cref="SizeBeyondAnchors"/> so the rectangle gets this size with its current anchors, about its pivot.</summary>
+    /// <summary>Sets <see cref="SizeBeyondAnchors"/> so the rectangle gets this size (canvas units) with its current anchors, about its pivot.</summary>
+    /// <remarks>A layout that sets its children's sizes still wins.</remarks>
     public void SetSize(Vector2 size) => SizeBeyondAnchors = size - ParentFrame().Rect.Size * (AnchorMax - AnchorMin);
 
     /// <summary>A new canvas object with anchors, position and size; a child of a template is part of the template.</summary>
+    /// <remarks>
+    /// <paramref name="position"/> is <see cref="AnchoredPosition"/> and <paramref name="size"/> is
+    /// <see cref="SizeBeyondAnchors"/>, both canvas units; the pivot is the centre unless given. Under a template the
+    /// object is made as a template, otherwise in the scene being built, else the active one.
+    /// </remarks>
     public static UiRect Create(
         string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
@@ -123,7 +132,7 @@ public sealed class UiRect : Component
     public static UiRect CreateStretched(string name, Transform? parent) =>
         Create(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
-    /// <summary>A template root (a prefab) of that size, centred on its anchors.</summary>
+    /// <summary>A template root (in no scene, never stepped) of that size in canvas units, centred on its anchors; build its children under it.</summary>
     public static UiRect CreateTemplate(string name, Vector2 size)
     {
         var rect = SceneObject.CreateTemplate(name).AddComponent<UiRect>();

@@ -16,17 +16,19 @@ public sealed class Touchpad : Script, IDragReceiver
 {
     [NonSerialized] private Vector2 _frameDelta;
 
+    /// <summary>Multiplies the movement in canvas units before it is written; 0.1 by default.</summary>
     public float Sensitivity { get; set; } = 0.1f;
 
+    /// <summary>The two-component touch axis the movement is written to (<c>Input.Axis2</c>); "Touchpad" by default.</summary>
     public string AxisName { get; set; } = "Touchpad";
 
-    /// <summary>The movement written for this frame.</summary>
+    /// <summary>The movement written to <see cref="AxisName"/> and not yet cleared, canvas units times <see cref="Sensitivity"/>, y up.</summary>
     public Vector2 FrameDelta => _frameDelta;
 
     /// <summary>A look drag turns from the first pixel, without the drag threshold.</summary>
     public bool DragsAtOnce => true;
 
-    /// <summary>Adds this move, in canvas units times <see cref="Sensitivity"/>, to the frame's movement.</summary>
+    /// <summary>Called by the <see cref="PointerRouter"/> each frame the drag moves; adds a left-button move, in canvas units times <see cref="Sensitivity"/>, to the frame's movement.</summary>
     public void OnDragMove(PointerEvent drag)
     {
         if (drag.Button != MouseButton.Left)
@@ -36,17 +38,20 @@ public sealed class Touchpad : Script, IDragReceiver
             Write(_frameDelta + drag.Delta / pixelsPerUnit * Sensitivity);
     }
 
-    /// <summary>The end of the drag stops the look at once.</summary>
+    /// <summary>Called by the <see cref="PointerRouter"/> when the drag ends; stops the look at once.</summary>
     public void OnDragEnd(PointerEvent drag) => Write(Vector2.Zero);
 
+    /// <summary>Gives the object a <see cref="UiRect"/> if it has none.</summary>
     protected internal override void OnCreate() => _ = UiRect.Of(SceneObject);
 
+    /// <summary>Zeroes the axis once this frame's <c>OnFrame</c> calls have read the movement of the last pointer pass.</summary>
     protected internal override void OnAfterFrame()
     {
         if (_frameDelta != Vector2.Zero)
             Write(Vector2.Zero);
     }
 
+    /// <summary>Zeroes the axis, so a hidden look area never keeps turning.</summary>
     protected internal override void OnDeactivate() => Write(Vector2.Zero);
 
     private void Write(Vector2 delta)

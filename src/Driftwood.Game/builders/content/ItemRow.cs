@@ -1,4 +1,5 @@
 using Driftwood.Engine.Core;
+using Driftwood.Engine.UI.Drawing;
 
 namespace Driftwood.Game.Builders.Content;
 
@@ -21,6 +22,12 @@ public sealed class ItemRow
     public string EquipmentCat { get; init; } = "Head";
 
     public required Color Color { get; init; }
+
+    /// <summary>The symbol on the icon: what the item looks like (a board, a cup, a fish), one of a kind in the table with its colour.</summary>
+    public required string Glyph { get; init; }
+
+    /// <summary>The icon's tile: rounded for what is carried, round for what is drunk or cooked, square for what is built.</summary>
+    public SpriteShape Tile { get; init; } = SpriteShape.RoundedRect;
 
     /// <summary>Builds the look under the template root and returns the local box its collider takes.</summary>
     public required Func<Transform, Color, Bounds> Look { get; init; }
@@ -49,4 +56,8 @@ public sealed class ItemRow
 
     /// <summary>Placed on the raft: the template carries a kinematic rigid body, as the game save expects.</summary>
     public bool Construction { get; init; }
+
+    /// <summary>Adds what the placed piece works by (a station's tool) to its template, given the whole table.</summary>
+    /// <remarks>Run once every template exists, as a station's products and costs are other items of the table.</remarks>
+    public Action<SceneObject, SceneObject[]>? Fittings { get; init; }
 }

@@ -19,6 +19,9 @@ public static class UiStyle
     /// <summary>Dialogs are darker than the HUD's panels: they sit over a busy sea and must be read at once.</summary>
     public static Color DialogColor { get; } = new(0f, 0f, 0f, 0.8f);
 
+    /// <summary>Behind a dialog: dims whatever panel or view is open under it.</summary>
+    public static Color BackdropColor { get; } = new(0f, 0f, 0f, 0.5f);
+
     public static Color TextColor { get; } = Color.White;
 
     /// <summary>Warm orange: stands out against the blue sea and the dark panels.</summary>

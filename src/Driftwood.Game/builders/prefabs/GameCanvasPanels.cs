@@ -12,7 +12,10 @@ using static Driftwood.Game.Builders.Prefabs.UiParts;
 namespace Driftwood.Game.Builders.Prefabs;
 
 /// <summary>The game canvas's dialogs: options, back to the menu, the save notice and the present.</summary>
-/// <remarks>Each starts hidden, is handed to the canvas, and has its buttons bound to the canvas by name.</remarks>
+/// <remarks>
+/// Each starts hidden, is handed to the canvas, and has its buttons bound to the canvas by name. The question and the
+/// notice are built after every panel, so they draw above whatever is open, on a backdrop of their own.
+/// </remarks>
 public static class GameCanvasPanels
 {
     public const string OptionsName = "PanelOptions";
@@ -58,21 +61,23 @@ public static class GameCanvasPanels
 
     public static void BackToMenu(Transform canvas, GameCanvas game)
     {
-        var panel = Dialog(canvas, BackToMenuName, "Back to the menu?\nWhat you did since your last save will be lost.", new Vector2(600f, 260f));
-        Bind(AddButton(panel.Transform, "ButtonConfirmBack", "Leave", BottomCentre, new Vector2(-120f, 50f), WideButton),
+        var (root, box) = BackedDialog(canvas, BackToMenuName, "Back to the menu?\nWhat you did since your last save will be lost.", new Vector2(600f, 260f));
+        Bind(AddButton(box.Transform, "ButtonConfirmBack", "Leave", BottomCentre, new Vector2(-120f, 50f), WideButton),
             game, nameof(GameCanvas.ButtonConfirmBack));
-        Bind(AddButton(panel.Transform, "ButtonCancelBack", "Stay", BottomCentre, new Vector2(120f, 50f), WideButton),
+        Bind(AddButton(box.Transform, "ButtonCancelBack", "Stay", BottomCentre, new Vector2(120f, 50f), WideButton),
             game, nameof(GameCanvas.ButtonCancelBack));
-        game.panelBackToMenu = Hidden(panel);
+        root.SetActive(false);
+        game.panelBackToMenu = root;
     }
 
     public static void SaveNotification(Transform canvas, GameCanvas game)
     {
-        var panel = Dialog(canvas, SaveNotificationName, GameCanvas.SavedMessage, new Vector2(480f, 220f));
-        game.textSaveNotification = panel.Transform.Find("Message")!.GetComponent<Text>();
-        Bind(AddButton(panel.Transform, "ButtonCloseSaveNotification", "OK", BottomCentre, new Vector2(0f, 45f), WideButton),
+        var (root, box) = BackedDialog(canvas, SaveNotificationName, GameCanvas.SavedMessage, new Vector2(480f, 220f));
+        game.textSaveNotification = box.Transform.Find("Message")!.GetComponent<Text>();
+        Bind(AddButton(box.Transform, "ButtonCloseSaveNotification", "OK", BottomCentre, new Vector2(0f, 45f), WideButton),
             game, nameof(GameCanvas.ButtonCloseSaveNotification));
-        game.panelSaveNotification = Hidden(panel);
+        root.SetActive(false);
+        game.panelSaveNotification = root;
     }
 
     /// <summary>A short notice at the top that fades away by itself.</summary>

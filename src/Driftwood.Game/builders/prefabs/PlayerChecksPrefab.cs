@@ -22,8 +22,8 @@ public static class PlayerChecksPrefab
         var controller = checks.AddComponent<PlayerColliderController>();
         var buttons = canvas.panelAll!.Transform;
         controller._buttonAction = canvas.actionButton;
-        controller._buttonTake = TouchControlsPrefab.Button(buttons, PlayerColliderController.TakeButton);
-        controller._buttonJump = TouchControlsPrefab.Button(buttons, "Jump");
+        controller._buttonTake = buttons.Find(TouchControlsPrefab.ButtonName(PlayerColliderController.TakeButton))?.SceneObject;
+        controller._buttonJump = buttons.Find(TouchControlsPrefab.ButtonName("Jump"))?.SceneObject;
         return controller;
     }
 }

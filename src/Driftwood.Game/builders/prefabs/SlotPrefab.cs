@@ -19,7 +19,8 @@ public static class SlotPrefab
         var slot = UiRect.Create(name, parent, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(UiStyle.SlotSize));
         AddImage(slot, Sprites.Panel, new Color(1f, 1f, 1f, 0.15f));
         AddImage(Inset(SlotView.ImageName, slot.Transform, IconInset), Blank, Color.White, catchesPointer: false);
-        AddLabel(Inset(SlotView.TextName, slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.BottomRight);
+        // Outlined: the count sits on icons of every colour, white plastic included.
+        AddLabel(Inset(SlotView.TextName, slot.Transform, 4f), "", UiStyle.FontSmall, Alignment.BottomRight).Outlined = true;
         return slot;
     }
 }

@@ -33,6 +33,17 @@ public static class UiParts
     public static Button AddButton(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size) =>
         UiFactory.AddButton(UiFactory.At(name, parent, anchor, position, size), label);
 
+    /// <summary>
+    /// A <see cref="Dialog"/> on a dimmed backdrop that covers the canvas and takes its clicks, so nothing under it
+    /// reads through or can be pressed. The backdrop carries the name and is what opens and closes; the buttons go on the box.
+    /// </summary>
+    public static (SceneObject Root, UiRect Box) BackedDialog(Transform parent, string name, string message, Vector2 size)
+    {
+        var backdrop = UiRect.CreateStretched(name, parent);
+        UiFactory.AddPanel(backdrop, UiStyle.BackdropColor);
+        return (backdrop.SceneObject, Dialog(backdrop.Transform, "Dialog", message, size));
+    }
+
     /// <summary>A centred dark dialog with a wrapped "Message"; its buttons go in the bottom band, 100 units high.</summary>
     public static UiRect Dialog(Transform parent, string name, string message, Vector2 size)
     {

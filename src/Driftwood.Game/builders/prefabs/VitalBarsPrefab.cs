@@ -23,10 +23,11 @@ public static class VitalBarsPrefab
     public static readonly Color ThirstColor = new(0.25f, 0.56f, 0.96f);
 
     private const float Margin = 16f;
-    private const float IconSize = 26f;
+    // The host draws a symbol at about half its circle: 30 units gives 16-pixel symbols at 720 lines.
+    private const float IconSize = 30f;
     private const float BarWidth = 220f;
     private const float BarHeight = 22f;
-    private const float RowHeight = 32f;
+    private const float RowHeight = 38f;
     private const float FrameInset = 3f;
 
     private static readonly Color FrameColor = new(1f, 1f, 1f, 0.55f);
@@ -37,7 +38,7 @@ public static class VitalBarsPrefab
         var top = new Vector2(0f, 1f);
         var group = At(GroupName, canvas, top, new Vector2(Margin, -Margin),
             new Vector2(IconSize + 8f + BarWidth, 3f * RowHeight), pivot: top);
-        stats.barHealth = Bar(group.Transform, "Health", 0, HealthColor, "+");
+        stats.barHealth = Bar(group.Transform, "Health", 0, HealthColor, "✚");
         stats.barHunger = Bar(group.Transform, "Hunger", 1, HungerColor, "F");
         stats.barThirst = Bar(group.Transform, "Thirst", 2, ThirstColor, "W");
         return group.SceneObject;
@@ -56,7 +57,7 @@ public static class VitalBarsPrefab
         return slider;
     }
 
-    /// <summary>A bar and its round symbol, marked with <paramref name="glyph"/>: "+" health, "F" food, "W" water.</summary>
+    /// <summary>A bar and its round symbol, marked with <paramref name="glyph"/>: a cross for health, "F" food, "W" water.</summary>
     private static Image Bar(Transform group, string stat, int row, Color color, string glyph)
     {
         var top = new Vector2(0f, 1f);

@@ -8,6 +8,7 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Services;
 using Driftwood.Sdk.Ads;
 
@@ -18,7 +19,8 @@ namespace Driftwood.Game.Sea.Flow;
 /// The open panels are the canvas's menu panels that are active; every panel opens and closes through the canvas,
 /// the inventory's own toggle included. The player moves, the view is sharp and the cursor is locked exactly while
 /// none is open and the player is alive; every change of either is applied at once. While the player is dead the
-/// death screen covers the canvas: its panels neither open nor save.
+/// death screen covers the canvas: its panels neither open nor save. The two dialogs (back to the menu, the save
+/// notice) show one at a time: opening one closes the other.
 /// </remarks>
 public sealed partial class GameCanvas : Script
 {
@@ -60,6 +62,7 @@ public sealed partial class GameCanvas : Script
 
     [NonSerialized] public SaveSystem? saveSystem;
     [NonSerialized] public PlayerStats? playerStats;
+    [NonSerialized] public ProcessManager? processManager;
 
     [NonSerialized] private bool _building;
     [NonSerialized] private bool? _appliedPlaying;
@@ -87,6 +90,7 @@ public sealed partial class GameCanvas : Script
     protected override void OnFirstFrame()
     {
         saveSystem = FindFirst<SaveSystem>();
+        processManager = FindFirst<ProcessManager>();
         playerStats = FindFirst<PlayerStats>();
         ToggleSeaSounds();
         LoadSavedGameIfAny();
@@ -126,7 +130,7 @@ public sealed partial class GameCanvas : Script
     public void ButtonBackToMenu()
     {
         if (!IsPlayerDead)
-            Show(panelBackToMenu, true);
+            ShowDialog(panelBackToMenu);
     }
 
     public void ButtonCancelBack() => Show(panelBackToMenu, false);
@@ -168,7 +172,7 @@ public sealed partial class GameCanvas : Script
         var saved = saveSystem?.SaveScene(true, true, true) ?? false;
         if (textSaveNotification is not null)
             textSaveNotification.Content = saved ? SavedMessage : NotSavedMessage;
-        Show(panelSaveNotification, true);
+        ShowDialog(panelSaveNotification);
     }
 
     /// <summary>Back at the raft with nothing but the raft.</summary>
@@ -243,6 +247,13 @@ public sealed partial class GameCanvas : Script
         Refresh();
     }
 
+    private void ShowDialog(SceneObject? dialog)
+    {
+        var other = dialog == panelSaveNotification ? panelBackToMenu : panelSaveNotification;
+        other?.SetActive(false);
+        Show(dialog, true);
+    }
+
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
     private void EscapePressed()
     {
@@ -261,6 +272,9 @@ public sealed partial class GameCanvas : Script
     /// <summary>The control groups follow the open windows, so no order of toggles can leave them hidden.</summary>
     private void Refresh()
     {
+        // A closed station panel lists no products, whichever way it was closed; its countdowns go on.
+        if (!IsOpen(consumableStation))
+            processManager?.itemsinSlot.Clear();
         var window = IsOpen(inventory) || IsOpen(Ui_CraftPanel);
         panelAll?.SetActive(!window && !_building);
         panel_UpperLeft?.SetActive(!window);

@@ -43,6 +43,27 @@ public sealed class ItemTableTests
     }
 
     [Fact]
+    public void Icons_NoTwoItems_ShareGlyphAndColour_OrShapeAndGlyphAndColour()
+    {
+        using var world = GameTestWorld.Create();
+        var icons = Records(ItemTable.Build()).Select(r => (r.name, Icon: r.itemPreview!)).ToList();
+
+        Assert.All(icons, i => Assert.False(string.IsNullOrWhiteSpace(i.Icon.Glyph), $"{i.name} has no symbol"));
+        Assert.Empty(icons.GroupBy(i => (i.Icon.Glyph, i.Icon.Color)).Where(g => g.Count() > 1).Select(g => string.Join(" and ", g.Select(i => i.name))));
+    }
+
+    [Fact]
+    public void Icons_OfOneKind_DifferInShapeOrGlyph_RawAndCookedByTheirTile()
+    {
+        using var world = GameTestWorld.Create();
+        var icons = Records(ItemTable.Build()).ToDictionary(r => r.name, r => r.itemPreview!);
+
+        Assert.Empty(icons.GroupBy(i => (i.Value.Shape, i.Value.Glyph)).Where(g => g.Count() > 1).Select(g => string.Join(" and ", g.Select(i => i.Key))));
+        Assert.Equal(icons["Raw Salmon"].Glyph, icons["Cooked Salmon"].Glyph);
+        Assert.NotEqual(icons["Raw Salmon"].Shape, icons["Cooked Salmon"].Shape);
+    }
+
+    [Fact]
     public void DurableItems_StackToOne_AndEveryOtherItemStacks()
     {
         using var world = GameTestWorld.Create();

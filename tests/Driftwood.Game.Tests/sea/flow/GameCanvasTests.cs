@@ -2,6 +2,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Engine.UI.Drawing;
+using Driftwood.Engine.UI.Layout;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
@@ -284,6 +285,43 @@ public sealed class GameCanvasTests
 
         var second = SeaTestScene.Load(world);
         Assert.False(second.Canvas.present!.ActiveFlag);
+    }
+
+    [Theory]
+    [InlineData(nameof(GameCanvas.ButtonBackToMenu), nameof(GameCanvas.ButtonSaveGame))]
+    [InlineData(nameof(GameCanvas.ButtonSaveGame), nameof(GameCanvas.ButtonBackToMenu))]
+    public void Dialog_OpenedOverAnother_IsTheOnlyOneShown(string first, string second)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var c = sea.Canvas;
+
+        Call(c, first);
+        Call(c, second);
+        world.Step(SeaTestScene.Frame);
+
+        var shown = second == nameof(GameCanvas.ButtonSaveGame) ? c.panelSaveNotification! : c.panelBackToMenu!;
+        var hidden = shown == c.panelSaveNotification ? c.panelBackToMenu! : c.panelSaveNotification!;
+        Assert.True(shown.ActiveFlag);
+        Assert.False(hidden.ActiveFlag);
+    }
+
+    [Fact]
+    public void SaveNotice_OverTheOpenOptions_TakesTheirClicks()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var c = sea.Canvas;
+        c.ButtonOptionsOpenClose();
+        world.Step(SeaTestScene.Frame);
+        var close = SceneObject.Find("ButtonCloseOptions")!.GetComponent<UiRect>()!.ScreenRect.Center;
+        Assert.True(UiDrawList.HitAt(world, close)!.Transform.IsChildOf(c.panelOptions!.Transform));
+
+        c.ButtonSaveGame();
+        world.Step(SeaTestScene.Frame);
+
+        Assert.True(c.panelOptions.ActiveFlag);
+        Assert.True(UiDrawList.HitAt(world, close)!.Transform.IsChildOf(c.panelSaveNotification!.Transform));
     }
 
     [Fact]
