@@ -21,10 +21,13 @@ namespace Driftwood.Game.Builders;
 public static class SeaScene
 {
     public const string SeaName = "Sea";
-    public const string WaterTag = "Water";
+    public const string WaterTag = PlayerColliderController.WaterTag;
     public const string SunName = "Sun";
     public const string SaveSystemName = "SaveSystem";
     public const string SpawnPointName = "Raft Spawn Point";
+
+    /// <summary>The bottom of the sea's slab: what sinks below it has gone through the sea.</summary>
+    public const float SeaFloorHeight = -SeaDepth;
 
     private const float SeaSide = 400f;
     private const float SeaDepth = 10f;
@@ -75,6 +78,11 @@ public static class SeaScene
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
+        PlayerChecksPrefab.Build(player, canvas);
+        var arms = ArmsPrefab.Build(camera.Transform);
+        var inHand = HandToolsPrefab.Build(arms, allItems, ForceSliderPrefab.Build(canvas.Transform), SeaFloorHeight);
+        WeaponPanelPrefab.Build(canvas, inHand);
+        StartingToolsPrefab.Build(allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);

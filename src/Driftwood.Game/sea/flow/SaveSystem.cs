@@ -7,6 +7,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -71,6 +72,8 @@ public sealed class SaveSystem : Script
         else
             ClearSceneItems();
         LoadInventory(slots);
+        // The tools are not saved: they take the slots the save left free, and before the hotbar, whose links point at them too.
+        FindFirst<PickUpTools>()?.GiveTools(linkToHotbar: false);
         // After the slots, so the hotbar's links find the items they point at.
         inventoryTexts?.LoadHotbar();
         inventoryTexts?.LoadEquipment();
