@@ -46,6 +46,7 @@ public static class GameCanvasPrefab
         game.panelAll = PanelAll(canvas, game);
         game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
         game.hotbar = HotBar(canvas);
+        FishingMiniGamePrefab.Build(canvas);
 
         game.inventory = InventoryWindowPrefab.Build(canvas);
         DressInventoryWindow(UiRect.Of(game.inventory), game, stats);
@@ -75,6 +76,7 @@ public static class GameCanvasPrefab
         game.touchPad = TouchControlsPrefab.Touchpad(group.Transform, DefaultSensitivity);
         game.actionButton = TouchControlsPrefab.ActionButton(group.Transform);
         TouchControlsPrefab.Buttons(group.Transform);
+        TouchControlsPrefab.FishingButton(group.Transform);
         game.consumeButton = TouchControlsPrefab.ConsumeButton(group.Transform);
         game.consumableImage = TouchControlsPrefab.ConsumeSprite;
         game.actionBlockeImage = TouchControlsPrefab.BlockedSprite;

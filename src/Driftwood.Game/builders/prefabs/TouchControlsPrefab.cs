@@ -7,6 +7,7 @@ using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Tools;
 using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
@@ -19,6 +20,7 @@ public static class TouchControlsPrefab
     public const string JoystickName = "Joystick";
     public const string TouchpadName = "Touchpad";
     public const string ConsumeButtonName = "ButtonConsume";
+    public const string FishingButtonName = "ButtonFishing";
 
     private const float ButtonSize = 108f;
     private const float ConsumeSize = 92f;
@@ -43,8 +45,9 @@ public static class TouchControlsPrefab
         ("Take", "Take [R]", ActionCentre, false),
         ("Use", "Use [Q]", new(-95f, 215f), false),
         ("Get", "Get [T]", new(-225f, 255f), false),
-        ("Fishing", "Fish [C]", new(-335f, 85f), false),
     ];
+
+    private static readonly Vector2 FishingCentre = new(-335f, 85f);
 
     private static readonly Vector2 ConsumeCentre = new(-345f, 218f);
 
@@ -69,6 +72,15 @@ public static class TouchControlsPrefab
     {
         foreach (var (input, label, centre, shown) in _buttons)
             NamedButton(parent, input, label, centre).SetActive(shown);
+    }
+
+    /// <summary>The rod's button, shown while the line is out; its control lets it be pressed only while a fish bites.</summary>
+    public static SceneObject FishingButton(Transform parent)
+    {
+        var button = NamedButton(parent, fishingRodAction.FishingButton, "Fish [C]", FishingCentre);
+        button.AddComponent<Button>().Interactable = false;
+        button.SetActive(false);
+        return button;
     }
 
     /// <summary>The shared consume button, hidden until the hotbar selects something; child 0 holds its picture.</summary>

@@ -8,6 +8,7 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Services;
 using Driftwood.Sdk.Ads;
 
@@ -252,13 +253,17 @@ public sealed partial class GameCanvas : Script
     }
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
+    // The fishing mini-game keeps the cursor locked, so there it gives the fish up instead.
     private void EscapePressed()
     {
         if (IsPlayerDead)
             return;
         if (!IsMenuOpen)
         {
-            ButtonOptionsOpenClose();
+            if (FindFirst<fishingRodAction>() is { inMiniGame: true } rod)
+                rod.ReelIn();
+            else
+                ButtonOptionsOpenClose();
             return;
         }
         foreach (var panel in MenuPanels)
