@@ -10,12 +10,16 @@ public static class Log
     /// <summary>The most characters of an outside value (a saved text, a link) that one log line quotes.</summary>
     public const int QuoteLimit = 200;
 
+    /// <summary>A line of normal progress.</summary>
     public static void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>A line about something unexpected that the game recovered from.</summary>
     public static void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <summary>A line about a failure; a test world fails on one it did not expect.</summary>
     public static void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>A line at <paramref name="level"/>, to standard error and the world's log file.</summary>
     public static void Write(LogLevel level, string text)
     {
         var world = World.CurrentOrNull;

@@ -38,6 +38,7 @@ public sealed class LogSink : IDisposable
         _fileBytes = _file.BaseStream.Length;
     }
 
+    /// <summary>Captures the line and writes it to standard error (when on) and the file; never throws.</summary>
     public void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);
@@ -48,6 +49,7 @@ public sealed class LogSink : IDisposable
             WriteToFile(line.ToString());
     }
 
+    /// <summary>Forgets the captured lines and the expected-error mark (the file keeps the lines).</summary>
     public void Clear()
     {
         _captured.Clear();
@@ -62,6 +64,7 @@ public sealed class LogSink : IDisposable
 
     private int ErrorCount => _captured.Count(l => l.Level == LogLevel.Error);
 
+    /// <summary>Closes the log file, if one is open.</summary>
     public void Dispose() => CloseFile();
 
     // A full disk must not take the game down with it: the file goes, standard error keeps the lines.

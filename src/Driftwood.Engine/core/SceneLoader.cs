@@ -16,11 +16,13 @@ public sealed class SceneLoader
     /// <summary>Fires after the old scene's objects are destroyed and before the new scene's first OnCreate.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>How many scene builders are registered.</summary>
     public int SceneCount => _registered.Count;
 
     /// <summary>Registers the builder of a scene: it makes every object of it with <c>new SceneObject(...)</c>.</summary>
     public void Register(int buildIndex, string name, Action build) => _registered[buildIndex] = (name, build);
 
+    /// <summary>Whether a builder is registered under <paramref name="buildIndex"/>.</summary>
     public bool IsRegistered(int buildIndex) => _registered.ContainsKey(buildIndex);
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>

@@ -41,6 +41,15 @@ public static class SeaScene
         ("Sea Border West", new(-60f, 0f, 5f), new(4f, 20f, 114f)),
     ];
 
+    /// <summary>The stations on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
+    private static readonly (int ItemId, float X, float Z, float Turn)[] _startingStations =
+    [
+        (ItemIds.Galley, -2.6f, 4f, 90f),
+        (ItemIds.CookingStation, 2.6f, 4f, -90f),
+        (ItemIds.WaterFilter, 2.6f, 1.2f, -90f),
+        (ItemIds.Bed, -2.6f, 0.6f, 0f),
+    ];
+
     public static void Build()
     {
         GameLayers.Register();
@@ -53,12 +62,16 @@ public static class SeaScene
         Borders();
         var allItems = ItemTable.Build();
         var deckTop = StartingRaft(allItems[ItemIds.Foundation]);
+        StartingStations(allItems, deckTop);
         var player = PlayerPrefab.Create(PlayerStats.RevivePoint);
         var stats = player.GetComponent<PlayerStats>()!;
         var canvas = GameCanvasPrefab.Build(stats);
+        var camera = player.GetComponentInChildren<Camera>()!;
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
-        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, player.GetComponentInChildren<Camera>(), hotbarRow);
+        canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera, hotbarRow);
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
+        StationPanelPrefab.Build(canvas);
+        StationHudPrefab.Build(camera.SceneObject, canvas);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
@@ -113,6 +126,13 @@ public static class SeaScene
         }
         var deck = foundation.GetComponent<BoxCollider>()!;
         return height + deck.Center.Y + deck.Size.Y / 2f;
+    }
+
+    /// <summary>One of each station on the deck around the revive point, the galley and the grill in the first view.</summary>
+    private static void StartingStations(SceneObject[] allItems, float deckTop)
+    {
+        foreach (var (itemID, x, z, turn) in _startingStations)
+            SceneObject.Instantiate(allItems[itemID], new Vector3(x, deckTop, z), Rotations.Euler(new Vector3(0f, turn, 0f)));
     }
 
     private static float Snap(float value, float grid) => MathF.Round(value / grid) * grid;

@@ -34,25 +34,25 @@ public static class ItemCatalog
         new() { Id = Nail, Name = "Nail", Desc = "Hammered out of scrap.", Tag = CraftedResource, Color = Steel, Glyph = "⊤", Look = ResourceLooks.Nail, Weight = 0.1f, Recipe = [(Scrap, 1)], CraftingTime = 2f },
         new() { Id = EmptyCup, Name = "Empty Cup", Desc = "Fill it at the sea, boil it clean.", Tag = CraftedResource, Color = new(0.9f, 0.9f, 0.88f), Glyph = "⊔", Tile = SpriteShape.Circle, Look = ResourceLooks.Cup, Weight = 0.2f, Recipe = [(Plastic, 2)], CraftingTime = 4f },
         Drink(SaltWater, "Salt Water", "Drinking it makes things worse.", new(0.15f, 0.45f, 0.55f), "♒", "-5.0.-10"),
-        Drink(FreshWater, "Fresh Water", "Clean, cool, the best thing out here.", new(0.45f, 0.75f, 0.95f), "☕", "0.0.40"),
+        Drink(FreshWater, "Fresh Water", "Clean, cool, the best thing out here.", new(0.45f, 0.75f, 0.95f), "☕", "0.0.40", [(SaltWater, 1)], 15f),
         Food(RawSardine, "Raw Sardine", "Small and bony. Better cooked.", new(0.55f, 0.65f, 0.75f), "α", SpriteShape.RoundedRect, ResourceLooks.Fish, "0.6.0"),
-        Food(CookedSardine, "Cooked Sardine", "Crisp and salty.", new(0.7f, 0.5f, 0.3f), "α", SpriteShape.Circle, ResourceLooks.Fish, "5.20.0"),
+        Food(CookedSardine, "Cooked Sardine", "Crisp and salty.", new(0.7f, 0.5f, 0.3f), "α", SpriteShape.Circle, ResourceLooks.Fish, "5.20.0", [(RawSardine, 1)], 20f),
         Food(RawMackerel, "Raw Mackerel", "Striped and oily.", new(0.3f, 0.5f, 0.55f), "∝", SpriteShape.RoundedRect, ResourceLooks.Fish, "0.8.0"),
-        Food(CookedMackerel, "Cooked Mackerel", "Rich and filling.", new(0.65f, 0.45f, 0.28f), "∝", SpriteShape.Circle, ResourceLooks.Fish, "5.25.0"),
+        Food(CookedMackerel, "Cooked Mackerel", "Rich and filling.", new(0.65f, 0.45f, 0.28f), "∝", SpriteShape.Circle, ResourceLooks.Fish, "5.25.0", [(RawMackerel, 1)], 30f),
         Food(RawSalmon, "Raw Salmon", "Pink and fresh.", new(0.9f, 0.5f, 0.4f), "♓", SpriteShape.RoundedRect, ResourceLooks.Fish, "0.10.0"),
-        Food(CookedSalmon, "Cooked Salmon", "A proper meal.", new(0.72f, 0.42f, 0.25f), "♓", SpriteShape.Circle, ResourceLooks.Fish, "8.30.0"),
+        Food(CookedSalmon, "Cooked Salmon", "A proper meal.", new(0.72f, 0.42f, 0.25f), "♓", SpriteShape.Circle, ResourceLooks.Fish, "8.30.0", [(RawSalmon, 1)], 45f),
         Food(RawTuna, "Raw Tuna", "Heavy and dark.", new(0.25f, 0.3f, 0.45f), "⋈", SpriteShape.RoundedRect, ResourceLooks.Fish, "0.12.0"),
-        Food(CookedTuna, "Cooked Tuna", "Feeds you for a long while.", new(0.6f, 0.42f, 0.3f), "⋈", SpriteShape.Circle, ResourceLooks.Fish, "10.35.0"),
+        Food(CookedTuna, "Cooked Tuna", "Feeds you for a long while.", new(0.6f, 0.42f, 0.3f), "⋈", SpriteShape.Circle, ResourceLooks.Fish, "10.35.0", [(RawTuna, 1)], 60f),
         Food(Coconut, "Coconut", "Milk and meat in one shell.", new(0.45f, 0.3f, 0.18f), "⁖", SpriteShape.Circle, ResourceLooks.Coconut, "0.10.15"),
         Food(RawSharkMeat, "Raw Shark Meat", "Tough, and it tastes of revenge.", new(0.85f, 0.45f, 0.45f), "◭", SpriteShape.RoundedRect, ResourceLooks.Meat, "-5.10.0"),
-        Food(CookedSharkMeat, "Cooked Shark Meat", "The sea's bully, grilled.", new(0.6f, 0.35f, 0.22f), "◭", SpriteShape.Circle, ResourceLooks.Meat, "10.40.0"),
+        Food(CookedSharkMeat, "Cooked Shark Meat", "The sea's bully, grilled.", new(0.6f, 0.35f, 0.22f), "◭", SpriteShape.Circle, ResourceLooks.Meat, "10.40.0", [(RawSharkMeat, 1)], 90f),
         Piece(Foundation, "Foundation", "A floor square. The raft grows from these.", Basement, Wood, "▤", BuildingLooks.Foundation, 4f, [(Plank, 2), (Plastic, 2)], 0f),
         Piece(Wall, "Wall", "Keeps the wind and the sharks' stares out.", Construction, new(0.58f, 0.4f, 0.23f), "▥", BuildingLooks.Wall, 4f, [(Plank, 4), (Nail, 2)], DeckTop),
         Piece(Pillar, "Pillar", "Holds up what comes next.", Construction, new(0.5f, 0.34f, 0.2f), "▮", BuildingLooks.Pillar, 2f, [(Plank, 2), (Nail, 1)], DeckTop),
         Piece(ItemIds.Net, "Net", "Floats beside the raft and catches what drifts into it.", Construction, Twine, "▦", BuildingLooks.Net, 3f, [(Rope, 2), (Plank, 2)], 0f),
-        Station(CookingStation, "Cooking Station", "Turns raw fish into a meal.", new(0.35f, 0.3f, 0.28f), "♨", BuildingLooks.CookingStation, 8f, [(Plank, 6), (Scrap, 3), (Rope, 2)]),
-        Station(WaterFilter, "Water Filter", "Boils salt water into fresh water.", new(0.4f, 0.55f, 0.65f), "⚗", BuildingLooks.WaterFilter, 6f, [(Plastic, 4), (Scrap, 2), (Rope, 1)]),
-        Station(Bed, "Bed", "Sleep heals.", new(0.5f, 0.33f, 0.2f), "☾", BuildingLooks.Bed, 8f, [(Plank, 8), (PalmLeaf, 6), (Rope, 2)]),
+        Station(CookingStation, "Cooking Station", "Grills a fish now and then, if you remember to take it off.", new(0.35f, 0.3f, 0.28f), "♨", BuildingLooks.CookingStation, 8f, [(Plank, 6), (Scrap, 3), (Rope, 2)], StationPrefabs.CookingStation),
+        Station(WaterFilter, "Water Filter", "Catches the rain and boils sea spray: a cup of fresh water now and then.", new(0.4f, 0.55f, 0.65f), "⚗", BuildingLooks.WaterFilter, 6f, [(Plastic, 4), (Scrap, 2), (Rope, 1)], StationPrefabs.WaterFilter),
+        Station(Bed, "Bed", "Sleep heals.", new(0.5f, 0.33f, 0.2f), "☾", BuildingLooks.Bed, 8f, [(Plank, 8), (PalmLeaf, 6), (Rope, 2)], StationPrefabs.Bed),
         Station(Chest, "Chest", "Stores what the inventory cannot carry.", new(0.55f, 0.37f, 0.2f), "▣", BuildingLooks.Chest, 6f, [(Plank, 6), (Nail, 2)]),
         new() { Id = Helmet, Name = "Helmet", Desc = "Scrap hammered into a hat.", Tag = CraftedResource, Category = "Equipment", EquipmentCat = "Head", Color = new(0.85f, 0.65f, 0.2f), Glyph = "◠", Look = GearLooks.Helmet, Weight = 1.5f, Durable = true, Recipe = [(Scrap, 3), (Rope, 1)], CraftingTime = 6f },
         Tool(Hook, "Hook", "Throw it, pull in what floats.", Steel, "⚓", GearLooks.Hook, 1f, 1f, [(Plank, 2), (Rope, 2), (Scrap, 1)]),
@@ -60,9 +60,11 @@ public static class ItemCatalog
         Tool(Spear, "Spear", "For the shark that will not leave.", new(0.7f, 0.72f, 0.75f), "↑", GearLooks.Spear, 2f, 5f, [(Plank, 3), (Scrap, 2), (Rope, 1)]),
         Tool(Axe, "Axe", "Splits what is in the way.", new(0.55f, 0.57f, 0.6f), "Γ", GearLooks.Axe, 2f, 4f, [(Plank, 2), (Scrap, 3), (Rope, 1)]),
         Tool(Hammer, "Hammer", "Build with it.", new(0.45f, 0.47f, 0.5f), "⚒", GearLooks.Hammer, 1.5f, 1f, [(Plank, 2), (Scrap, 2)]),
+        Station(Galley, "Galley", "Cooks fish and boils salt water, a few at a time. Upgrade it for bigger fish.", new(0.42f, 0.3f, 0.22f), "≈", BuildingLooks.Galley, 10f, [(Plank, 8), (Scrap, 4), (Nail, 2), (Rope, 2)], StationPrefabs.Galley),
     ];
 
-    private static ItemRow Drink(int id, string name, string desc, Color color, string glyph, string stats) => new()
+    private static ItemRow Drink(
+        int id, string name, string desc, Color color, string glyph, string stats, (int, int)[]? recipe = null, float craftingTime = 10f) => new()
     {
         Id = id,
         Name = name,
@@ -77,10 +79,15 @@ public static class ItemCatalog
         Weight = 0.5f,
         Stats = stats,
         DestroyOnUse = true,
+        Recipe = recipe ?? [],
+        CraftingTime = craftingTime,
     };
 
     // Cooked food comes on a round tile, as on a plate; raw and cooked of one kind share the symbol.
-    private static ItemRow Food(int id, string name, string desc, Color color, string glyph, SpriteShape tile, Func<Transform, Color, Bounds> look, string stats) => new()
+    // A food's or a drink's recipe is what the galley spends to make it, in its crafting time.
+    private static ItemRow Food(
+        int id, string name, string desc, Color color, string glyph, SpriteShape tile, Func<Transform, Color, Bounds> look, string stats,
+        (int, int)[]? recipe = null, float craftingTime = 10f) => new()
     {
         Id = id,
         Name = name,
@@ -95,6 +102,8 @@ public static class ItemCatalog
         Weight = 0.4f,
         Stats = stats,
         DestroyOnUse = true,
+        Recipe = recipe ?? [],
+        CraftingTime = craftingTime,
     };
 
     // Raft pieces and stations are placed, never carried off by the look-at pick-up.
@@ -120,7 +129,8 @@ public static class ItemCatalog
         };
 
     private static ItemRow Station(
-        int id, string name, string desc, Color color, string glyph, Func<Transform, Color, Bounds> look, float weight, (int, int)[] recipe) => new()
+        int id, string name, string desc, Color color, string glyph, Func<Transform, Color, Bounds> look, float weight, (int, int)[] recipe,
+        Action<SceneObject, SceneObject[]>? fittings = null) => new()
         {
             Id = id,
             Name = name,
@@ -137,6 +147,7 @@ public static class ItemCatalog
             IsMovable = false,
             BuildHeight = DeckTop,
             Construction = true,
+            Fittings = fittings,
         };
 
     private static ItemRow Tool(

@@ -40,6 +40,7 @@ public static class ItemIds
     public const int Spear = 31;
     public const int Axe = 32;
     public const int Hammer = 33;
+    public const int Galley = 34;
 
-    public const int Count = 34;
+    public const int Count = 35;
 }

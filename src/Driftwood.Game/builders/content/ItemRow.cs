@@ -56,4 +56,8 @@ public sealed class ItemRow
 
     /// <summary>Placed on the raft: the template carries a kinematic rigid body, as the game save expects.</summary>
     public bool Construction { get; init; }
+
+    /// <summary>Adds what the placed piece works by (a station's tool) to its template, given the whole table.</summary>
+    /// <remarks>Run once every template exists, as a station's products and costs are other items of the table.</remarks>
+    public Action<SceneObject, SceneObject[]>? Fittings { get; init; }
 }

@@ -14,9 +14,17 @@ namespace Driftwood.Game.Builders.Content;
 public static class ItemTable
 {
     /// <summary>The table's templates, entry k carrying <c>itemID</c> k; what <see cref="UI_ItemsList.allItems"/> holds.</summary>
-    public static SceneObject[] Build() => [.. ItemCatalog.All.Select(BuildTemplate)];
+    /// <remarks>Stations carry their tools on the root beside the record, so a placed or loaded copy works like the raft's own.</remarks>
+    public static SceneObject[] Build()
+    {
+        SceneObject[] table = [.. ItemCatalog.All.Select(BuildTemplate)];
+        foreach (var row in ItemCatalog.All)
+            row.Fittings?.Invoke(table[row.Id], table);
+        return table;
+    }
 
-    /// <summary>A fresh template of one item, apart from the table's own (e.g. to dress as a drifting object).</summary>
+    /// <summary>A fresh template of one item's record and look, apart from the table's own (e.g. to dress as a drifting object).</summary>
+    /// <remarks>It has no fittings: those belong to the table's templates.</remarks>
     public static SceneObject BuildTemplate(int itemID) => BuildTemplate(ItemCatalog.All[itemID]);
 
     /// <summary>The items that drift past the raft: plank, plastic, palm leaf and scrap.</summary>

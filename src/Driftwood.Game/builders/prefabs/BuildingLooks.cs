@@ -82,6 +82,17 @@ public static class BuildingLooks
         return new Bounds(new Vector3(0f, 0.21f, 0f), new Vector3(1f, 0.42f, 2f));
     }
 
+    /// <summary>A work table with a pot on a grill and a short chimney.</summary>
+    public static Bounds Galley(Transform root, Color color)
+    {
+        Part(root, "Table", PrimitiveType.Cube, new Vector3(0f, 0.4f, 0f), new Vector3(1.2f, 0.8f, 0.7f), color);
+        Part(root, "Top", PrimitiveType.Cube, new Vector3(0f, 0.82f, 0f), new Vector3(1.26f, 0.05f, 0.76f), Shade(color));
+        Glow(root, "Fire", new Vector3(-0.3f, 0.86f, 0f), new Vector3(0.4f, 0.02f, 0.4f), new Color(1f, 0.45f, 0.1f));
+        Part(root, "Pot", PrimitiveType.Cylinder, new Vector3(-0.3f, 0.98f, 0f), new Vector3(0.3f, 0.1f, 0.3f), Steel);
+        Part(root, "Chimney", PrimitiveType.Cylinder, new Vector3(0.4f, 1.15f, 0.15f), new Vector3(0.12f, 0.3f, 0.12f), Steel);
+        return new Bounds(new Vector3(0f, 0.5f, 0f), new Vector3(1.26f, 1f, 0.76f));
+    }
+
     public static Bounds Chest(Transform root, Color color)
     {
         Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.25f, 0f), new Vector3(0.9f, 0.5f, 0.55f), color);

@@ -96,13 +96,28 @@ public static class TouchControlsPrefab
         return rect.SceneObject;
     }
 
+    /// <summary>The object name of the named button for <paramref name="input"/> ("ButtonUse").</summary>
+    public static string ButtonName(string input) => "Button" + input;
+
+    /// <summary>The desktop key shown on the named button for <paramref name="input"/> ("[Q]"), or "".</summary>
+    public static string KeyHint(string input)
+    {
+        foreach (var button in _buttons)
+        {
+            var key = button.Label.IndexOf('[', StringComparison.Ordinal);
+            if (button.Input == input && key >= 0)
+                return button.Label[key..];
+        }
+        return "";
+    }
+
     /// <summary>The consume button eats, drinks or equips what the hotbar or the preview selected.</summary>
     public static void BindConsumeButton(GameCanvas canvas, UI_Inventory inventory) =>
         canvas.consumeButton?.GetComponent<Button>()?.OnClick.Bind(inventory, nameof(UI_Inventory.ConsumeEquipButton));
 
     private static SceneObject NamedButton(Transform parent, string input, string label, Vector2 centre)
     {
-        var rect = At("Button" + input, parent, BottomRight, centre, new Vector2(ButtonSize));
+        var rect = At(ButtonName(input), parent, BottomRight, centre, new Vector2(ButtonSize));
         AddTouchButton(rect, input, label);
         return rect.SceneObject;
     }

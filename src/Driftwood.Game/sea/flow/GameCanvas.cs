@@ -8,6 +8,7 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Services;
 using Driftwood.Sdk.Ads;
@@ -62,6 +63,7 @@ public sealed partial class GameCanvas : Script
 
     [NonSerialized] public SaveSystem? saveSystem;
     [NonSerialized] public PlayerStats? playerStats;
+    [NonSerialized] public ProcessManager? processManager;
 
     [NonSerialized] private bool _building;
     [NonSerialized] private bool? _appliedPlaying;
@@ -89,6 +91,7 @@ public sealed partial class GameCanvas : Script
     protected override void OnFirstFrame()
     {
         saveSystem = FindFirst<SaveSystem>();
+        processManager = FindFirst<ProcessManager>();
         playerStats = FindFirst<PlayerStats>();
         ToggleSeaSounds();
         LoadSavedGameIfAny();
@@ -274,6 +277,9 @@ public sealed partial class GameCanvas : Script
     /// <summary>The control groups follow the open windows, so no order of toggles can leave them hidden.</summary>
     private void Refresh()
     {
+        // A closed station panel lists no products, whichever way it was closed; its countdowns go on.
+        if (!IsOpen(consumableStation))
+            processManager?.itemsinSlot.Clear();
         var window = IsOpen(inventory) || IsOpen(Ui_CraftPanel);
         panelAll?.SetActive(!window && !_building);
         panel_UpperLeft?.SetActive(!window);
