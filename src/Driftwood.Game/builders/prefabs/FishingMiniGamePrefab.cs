@@ -11,7 +11,7 @@ using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
-/// <summary>"Panel - FishingMiniGame": the fish's slider with the player's zone slider inside it, over the hotbar.</summary>
+/// <summary>"Panel - FishingMiniGame": the fish's slider with the player's zone slider inside it, at the top under the menu buttons.</summary>
 /// <remarks>
 /// The panel stays active so the rod can find it by name; at rest its image is off and its slider block
 /// ("MiniGameSlider", the panel's first child) hidden. Pressing the panel holds "Action" on touch; on the desktop
@@ -22,7 +22,7 @@ namespace Driftwood.Game.Builders.Prefabs;
 public static class FishingMiniGamePrefab
 {
     public const string SliderBlockName = "MiniGameSlider";
-    public const string HintText = "Hold the left button [Click] to keep the fish in the green zone";
+    public const string HintText = "Hold the left button to keep the fish in the green zone (Esc lets it go)";
 
     /// <summary>The track the handles move along; the zone's width, catch half width × 12, is its share of these 600 units.</summary>
     public const float TrackLength = 600f;
@@ -30,24 +30,25 @@ public static class FishingMiniGamePrefab
     private const float TrackHeight = 56f;
     private const float FishSize = 52f;
 
-    private static readonly Vector2 PanelSize = new(TrackLength + 96f, 150f);
-    private static readonly Vector2 PanelPosition = new(0f, 130f);
+    // Clear of the vital bars at the left and the notifications at the right, and of the sea in the middle of the view.
+    private static readonly Vector2 PanelSize = new(TrackLength + FishSize + 32f, 130f);
+    private static readonly Vector2 PanelPosition = new(0f, -72f);
 
     public static SceneObject Build(Transform canvas)
     {
-        var panel = At(fishingRodAction.MiniGamePanelName, canvas, BottomCentre, PanelPosition, PanelSize, pivot: BottomCentre);
+        var panel = At(fishingRodAction.MiniGamePanelName, canvas, TopCentre, PanelPosition, PanelSize, pivot: TopCentre);
         var image = AddRoundPanel(panel);
         image.Enabled = false;
         image.CatchesPointer = false;
         var press = panel.SceneObject.AddComponent<TouchButton>();
-        press.ButtonName = fishingRodAction.ActionButton;
+        press.ButtonName = ActionInput.ButtonName;
         press.Enabled = false;
 
-        var block = At(SliderBlockName, panel.Transform, new Vector2(0.5f), new Vector2(0f, -18f), new Vector2(TrackLength + FishSize, TrackHeight));
+        var block = At(SliderBlockName, panel.Transform, new Vector2(0.5f), new Vector2(0f, -20f), new Vector2(TrackLength + FishSize, TrackHeight));
         var track = UiRect.Create("Background", block.Transform, new Vector2(0f, 0.3f), new Vector2(1f, 0.7f), Vector2.Zero, Vector2.Zero);
         AddImage(track, Sprites.Panel, UiStyle.MutedColor, ImageType.Sliced, catchesPointer: false);
         PlayerSlider(block.Transform);
-        var hint = At("Hint", block.Transform, TopCentre, new Vector2(0f, 30f), new Vector2(TrackLength, 30f));
+        var hint = At("Hint", block.Transform, TopCentre, new Vector2(0f, 26f), new Vector2(TrackLength, 30f));
         AddLabel(hint, HintText, UiStyle.FontSmall, Alignment.Center);
         var fish = Handle(block.Transform, new Vector2(FishSize, 0f));
         var icon = AddImage(fish, Blank, Color.White, catchesPointer: false);

@@ -76,7 +76,6 @@ public static class GameCanvasPrefab
         game.touchPad = TouchControlsPrefab.Touchpad(group.Transform, DefaultSensitivity);
         game.actionButton = TouchControlsPrefab.ActionButton(group.Transform);
         TouchControlsPrefab.Buttons(group.Transform);
-        TouchControlsPrefab.FishingButton(group.Transform);
         game.consumeButton = TouchControlsPrefab.ConsumeButton(group.Transform);
         game.consumableImage = TouchControlsPrefab.ConsumeSprite;
         game.actionBlockeImage = TouchControlsPrefab.BlockedSprite;

@@ -20,7 +20,6 @@ public static class TouchControlsPrefab
     public const string JoystickName = "Joystick";
     public const string TouchpadName = "Touchpad";
     public const string ConsumeButtonName = "ButtonConsume";
-    public const string FishingButtonName = "ButtonFishing";
 
     private const float ButtonSize = 108f;
     private const float ConsumeSize = 92f;
@@ -45,9 +44,8 @@ public static class TouchControlsPrefab
         ("Take", "Take [R]", ActionCentre, false),
         ("Use", "Use [Q]", new(-95f, 215f), false),
         ("Get", "Get [T]", new(-225f, 255f), false),
+        (fishingRodAction.FishingButton, "Fish [C]", new(-335f, 85f), false),
     ];
-
-    private static readonly Vector2 FishingCentre = new(-335f, 85f);
 
     private static readonly Vector2 ConsumeCentre = new(-345f, 218f);
 
@@ -68,19 +66,16 @@ public static class TouchControlsPrefab
     public static SceneObject ActionButton(Transform parent) => NamedButton(parent, "Action", "Action [Click]", ActionCentre);
 
     /// <summary>The other named buttons; those that only sometimes apply start hidden.</summary>
+    /// <remarks>The rod's button carries a control: the rod lets it be pressed only while a fish bites.</remarks>
     public static void Buttons(Transform parent)
     {
         foreach (var (input, label, centre, shown) in _buttons)
-            NamedButton(parent, input, label, centre).SetActive(shown);
-    }
-
-    /// <summary>The rod's button, shown while the line is out; its control lets it be pressed only while a fish bites.</summary>
-    public static SceneObject FishingButton(Transform parent)
-    {
-        var button = NamedButton(parent, fishingRodAction.FishingButton, "Fish [C]", FishingCentre);
-        button.AddComponent<Button>().Interactable = false;
-        button.SetActive(false);
-        return button;
+        {
+            var button = NamedButton(parent, input, label, centre);
+            if (input == fishingRodAction.FishingButton)
+                button.AddComponent<Button>().Interactable = false;
+            button.SetActive(shown);
+        }
     }
 
     /// <summary>The shared consume button, hidden until the hotbar selects something; child 0 holds its picture.</summary>

@@ -22,16 +22,14 @@ namespace Driftwood.Game.Sea.Tools;
 /// bites coming and going), then the mini-game (<see cref="inMiniGame"/>), then idle after the catch or the loss.
 /// Switching the rod off returns to idle from any state, a pending cast included.
 /// </remarks>
-public sealed partial class fishingRodAction : Script
+public sealed partial class fishingRodAction : Tool
 {
     public const string MiniGamePanelName = "Panel - FishingMiniGame";
     public const string NotificationHostName = "Notification panel";
     public const string PlayerSliderPath = "MiniGameSlider/Player";
     public const string PlayerHandlePath = PlayerSliderPath + "/Handle Slide Area/Handle";
-    public const string ActionButton = "Action";
     public const string FishingButton = "Fishing";
     public const string CastParameter = "cast";
-    public const string HoldParameter = "isHold";
 
     /// <summary>Seconds of wind-up between the press and the line leaving the rod.</summary>
     public const float CastDelay = 0.6f;
@@ -92,8 +90,9 @@ public sealed partial class fishingRodAction : Script
     /// <summary>Whether a fish is on the hook right now: the fishing button can be pressed.</summary>
     public bool IsBiting => FishingControl is { Interactable: true };
 
-    /// <summary>Finds the scene objects the rod works with and resets its flags; runs on every switch-on.</summary>
-    public void Init()
+    /// <summary>Finds the scene objects the rod works with and resets its flags.</summary>
+    /// <remarks>It leaves the base's set-up mark alone, so it runs again at every switch-on.</remarks>
+    public override void Init()
     {
         isCast = false;
         inMiniGame = false;
@@ -111,8 +110,8 @@ public sealed partial class fishingRodAction : Script
 
     protected override void OnActivate()
     {
-        Init();
-        animator?.SetBool(HoldParameter, true);
+        base.OnActivate();
+        animator?.SetBool(HookFly.HoldParameter, true);
         if (hook is not null && startPoint is not null)
             hook.Transform.SetParent(startPoint.Transform);
     }
@@ -131,11 +130,12 @@ public sealed partial class fishingRodAction : Script
     {
         if (inMiniGame)
         {
+            // The panel's own press holds "Action" too, so the zone obeys it even where the canvas hides its action button.
             if (playerSlider is not null)
-                playerSlider.Value += (Input.Held(ActionButton) ? touchSpeed : -touchSpeed) * Time.Delta;
+                playerSlider.Value += (Input.Held(ActionInput.ButtonName) ? touchSpeed : -touchSpeed) * Time.Delta;
             return;
         }
-        if (Input.Pressed(ActionButton))
+        if (Action.Pressed)
         {
             if (isCast)
                 ReelIn();

@@ -4,6 +4,7 @@ using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Tests.Inventory;
 
@@ -23,7 +24,8 @@ internal sealed record FishingRig(World World, InventoryRig Items, fishingRodAct
         var items = InventoryRig.Create(world, slots);
         var canvas = SceneObject.Find("Canvas")!.Transform;
         FishingMiniGamePrefab.Build(canvas);
-        var button = TouchControlsPrefab.FishingButton(canvas);
+        TouchControlsPrefab.Buttons(canvas);
+        var button = canvas.Find(TouchControlsPrefab.ButtonName(fishingRodAction.FishingButton))!.SceneObject;
 
         var eye = world.Spawn("Main Camera");
         eye.Tag = Camera.MainCameraTag;
@@ -34,11 +36,20 @@ internal sealed record FishingRig(World World, InventoryRig Items, fishingRodAct
         hand.LocalPosition = new Vector3(0.3f, -0.3f, 0.4f);
         items.Inventory.dropPos = eye.Transform;
 
-        var rod = FishingRodPrefab.Build(hand, button, items.Items);
+        var rod = FishingRodPrefab.Dress(Held(hand), button, items.Items);
         rod.rodLevels = [new fishingRodAction.RodLevel(0f, [new FishStats(items.Items[ItemIds.RawSardine], fishSpeed)])];
         rod.currentLevel = 1;
         rod.SceneObject.SetActive(true);
         return new FishingRig(world, items, rod);
+    }
+
+    /// <summary>A switched-off rod object in <paramref name="hand"/>, as the hand tools make it, and its entry.</summary>
+    public static WeaponButtons Held(Transform hand)
+    {
+        var held = new SceneObject("Fishing Rod");
+        held.Transform.SetParent(hand, false);
+        held.SetActive(false);
+        return new WeaponButtons { weaponObject = held };
     }
 
     public Button FishingControl => Rod.fishingButton!.GetComponent<Button>()!;
@@ -73,7 +84,7 @@ internal sealed record FishingRig(World World, InventoryRig Items, fishingRodAct
     /// <summary>Casts, waits for the first bite and presses "Fishing": the mini-game runs.</summary>
     public void StartMiniGame()
     {
-        Tap(fishingRodAction.ActionButton);
+        Tap(ActionInput.ButtonName);
         WaitForBite();
         Tap(fishingRodAction.FishingButton);
         Assert.True(Rod.inMiniGame);
@@ -87,7 +98,7 @@ internal sealed record FishingRig(World World, InventoryRig Items, fishingRodAct
             switch (step)
             {
                 case "A":
-                    Tap(fishingRodAction.ActionButton);
+                    Tap(ActionInput.ButtonName);
                     break;
                 case "F":
                     Tap(fishingRodAction.FishingButton);

@@ -11,7 +11,7 @@ namespace Driftwood.Game.Tests.Sea.Tools;
 
 public sealed class FishingRodActionTests
 {
-    private const string Action = fishingRodAction.ActionButton;
+    private const string Action = ActionInput.ButtonName;
     private const float Frame = FishingRig.Frame;
 
     [Theory]
@@ -270,7 +270,7 @@ public sealed class FishingRodActionTests
     {
         using var world = GameTestWorld.Create();
         var rig = FishingRig.Create(world);
-        var real = FishingRodPrefab.Build(rig.Rod.Transform.Parent!, null, rig.Items.Items);
+        var real = FishingRodPrefab.Dress(FishingRig.Held(rig.Rod.Transform.Parent!), null, rig.Items.Items);
 
         var weights = real.BuildFishChances();
 
