@@ -85,6 +85,9 @@ public static class SeaScene
         WeaponPanelPrefab.Build(canvas, inHand);
         FishingRodPrefab.Dress(inHand[ItemIds.FishingRod - StartingTools.FirstItemID], FishingButton(canvas), allItems);
         StartingToolsPrefab.Build(allItems);
+        var builder = BuildingPrefab.Build(player, canvas);
+        HammerPrefab.Build(allItems, inHand, arms, builder);
+        CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Animation;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
+using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Sea.Tools;
 using static Driftwood.Game.Builders.Prefabs.LookParts;
 
@@ -17,6 +18,7 @@ public static class ArmsPrefab
     public const string LoweredState = "Lowered";
     public const string HoldState = "Hold";
     public const string CastState = "Cast";
+    public const string SwingState = "Swing";
 
     /// <summary>How far below the view the arms rest with nothing in hand.</summary>
     private const float LoweredDrop = 0.6f;
@@ -51,7 +53,8 @@ public static class ArmsPrefab
         var controller = new AnimatorController("Player Arms")
             .AddBool(HookFly.HoldParameter)
             .AddBool(HookFly.ThrownParameter)
-            .AddBool(fishingRodAction.CastParameter);
+            .AddBool(fishingRodAction.CastParameter)
+            .AddTrigger(BuildManager.SwingParameter);
         var lowered = controller.AddState(LoweredState, 1f, motion: Motion.Custom("Lowered", _ =>
             MotionPose.Moved(new Vector3(0f, -LoweredDrop, 0f))));
         var hold = controller.AddState(HoldState, 2.4f, motion: Motion.Bob(0.008f));
@@ -61,6 +64,10 @@ public static class ArmsPrefab
         var cast = controller.AddState(CastState, fishingRodAction.CastDelay, loop: false, motion: Motion.Custom(CastState, CastPose));
         hold.AddTransition(cast).When(fishingRodAction.CastParameter).WithDuration(0.1f);
         cast.AddTransition(hold).WhenNot(fishingRodAction.CastParameter).WithDuration(0.25f);
+        // The hammer's blow lasts as long as a placement waits for it.
+        var swing = controller.AddState(SwingState, BuildManager.PlaceDelay, loop: false, motion: Motion.Lunge(0.12f, 35f));
+        hold.AddTransition(swing).When(BuildManager.SwingParameter).WithDuration(0.05f);
+        swing.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
         return controller;
     }
 
