@@ -93,8 +93,7 @@ public sealed partial class UI_Inventory
     {
         if (RecordIn(slot) is null || dropPos is null)
             return;
-        var template = allSlots[slot]!;
-        var copy = Instantiate(template, dropPos.Position, template.Transform.Rotation);
+        var copy = DropCopy(allSlots[slot]!, dropPos);
         if (copy.GetComponent<UI_Item>() is { hasDurability: true } record)
             record.itemDurability = allDur[slot];
         Cell(slot).LoseOneUnit();
@@ -133,8 +132,25 @@ public sealed partial class UI_Inventory
     {
         if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || dropPos is null)
             return;
-        var copy = Instantiate(worn, dropPos.Position, worn.Transform.Rotation);
-        copy.GetComponent<UI_Item>()!.itemDurability = durability;
+        DropCopy(worn, dropPos).GetComponent<UI_Item>()!.itemDurability = durability;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
+
+    /// <summary>One unit of <paramref name="item"/> into the slots, or, when none fits, a copy of it at <see cref="dropPos"/>.</summary>
+    /// <remarks>What the player earns (loot, a refund) is never lost to a full inventory; without a drop point it is, with a log line.</remarks>
+    public void PickupOrDrop(SceneObject item)
+    {
+        if (PickupItem(item))
+            return;
+        if (dropPos is null)
+        {
+            Log.Warning($"No room for '{item.Name}' and no drop point: it is lost.");
+            return;
+        }
+        DropCopy(item, dropPos);
+        Log.Info($"No room for '{item.Name}': it was dropped.");
+    }
+
+    private static SceneObject DropCopy(SceneObject template, Transform at) =>
+        Instantiate(template, at.Position, template.Transform.Rotation);
 }
