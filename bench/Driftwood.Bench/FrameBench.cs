@@ -14,7 +14,7 @@ namespace Driftwood.Bench;
 internal static class FrameBench
 {
     private const float Frame = 1f / 60f;
-    private const float WarmUpSeconds = 5f;
+    private const int FramesABatch = 300;
     private const float MeasuredSeconds = 60f;
 
     public static void Run(TextWriter report)
@@ -33,7 +33,6 @@ internal static class FrameBench
         world.Step(Frame);
         AddDrift(multiplier - 1);
         AddSharks(multiplier - 1);
-        world.RunSeconds(WarmUpSeconds, Frame);
         Report(report, name, world, frames => world.RunFrames(frames, Frame));
     }
 
@@ -45,7 +44,6 @@ internal static class FrameBench
         world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
         world.Input.TapKey(Key.I);
-        world.RunSeconds(WarmUpSeconds, Frame);
         var centre = world.Input.ScreenSize / 2f;
         Report(report, name, world, frames =>
         {
@@ -61,6 +59,8 @@ internal static class FrameBench
 
     private static void Report(TextWriter report, string name, World world, Action<int> runFrames)
     {
+        // Warmed up until five seconds of frames cost about the same from one batch to the next.
+        Harness.Settle(() => Harness.Time(FramesABatch, _ => runFrames(1)));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var frames = (int)(MeasuredSeconds / Frame);

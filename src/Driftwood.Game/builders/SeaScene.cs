@@ -21,10 +21,13 @@ namespace Driftwood.Game.Builders;
 public static class SeaScene
 {
     public const string SeaName = "Sea";
-    public const string WaterTag = "Water";
+    public const string WaterTag = PlayerColliderController.WaterTag;
     public const string SunName = "Sun";
     public const string SaveSystemName = "SaveSystem";
     public const string SpawnPointName = "Raft Spawn Point";
+
+    /// <summary>The bottom of the sea's slab: what sinks below it has gone through the sea.</summary>
+    public const float SeaFloorHeight = -SeaDepth;
 
     private const float SeaSide = 400f;
     private const float SeaDepth = 10f;
@@ -41,13 +44,14 @@ public static class SeaScene
         ("Sea Border West", new(-60f, 0f, 5f), new(4f, 20f, 114f)),
     ];
 
-    /// <summary>The stations on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
+    /// <summary>The stations and the chest on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
     private static readonly (int ItemId, float X, float Z, float Turn)[] _startingStations =
     [
         (ItemIds.Galley, -2.6f, 4f, 90f),
         (ItemIds.CookingStation, 2.6f, 4f, -90f),
         (ItemIds.WaterFilter, 2.6f, 1.2f, -90f),
         (ItemIds.Bed, -2.6f, 0.6f, 0f),
+        (ItemIds.Chest, 2.6f, 6.8f, -90f),
     ];
 
     public static void Build()
@@ -69,9 +73,16 @@ public static class SeaScene
         var camera = player.GetComponentInChildren<Camera>()!;
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
         canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera, hotbarRow);
+        EquipmentPanelPrefab.Build(canvas.inventory!, canvas.uiInventory);
+        ChestPanelPrefab.Build(canvas);
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
+        PlayerChecksPrefab.Build(player, canvas);
+        var arms = ArmsPrefab.Build(camera.Transform);
+        var inHand = HandToolsPrefab.Build(arms, allItems, ForceSliderPrefab.Build(canvas.Transform), SeaFloorHeight);
+        WeaponPanelPrefab.Build(canvas, inHand);
+        StartingToolsPrefab.Build(allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
@@ -129,7 +140,7 @@ public static class SeaScene
         return height + deck.Center.Y + deck.Size.Y / 2f;
     }
 
-    /// <summary>One of each station on the deck around the revive point, the galley and the grill in the first view.</summary>
+    /// <summary>One of each station and a chest on the deck around the revive point, the galley and the grill in the first view.</summary>
     private static void StartingStations(SceneObject[] allItems, float deckTop)
     {
         foreach (var (itemID, x, z, turn) in _startingStations)

@@ -57,18 +57,24 @@ public sealed partial class UI_Inventory
         }
         else
         {
-            // The old tool goes away first, so two tools never show at once.
-            if (toolEquipped)
-                DisableAllTools();
-            equippedTools = item.GetComponent<UI_Item>()?.objectsToEquip ?? [];
-            foreach (var tool in equippedTools)
-            {
-                Log.Info(tool.Name);
-                tool.SetActive(true);
-            }
-            toolEquipped = true;
+            TakeInHand(item.GetComponent<UI_Item>()?.objectsToEquip ?? []);
         }
         UpdateInventoryUI();
+    }
+
+    /// <summary>The one switch of what the player holds: the tools in hand go away first, then these come out and are recorded.</summary>
+    public void TakeInHand(SceneObject[] tools)
+    {
+        // The old tool goes away first, so two tools never show at once.
+        if (toolEquipped)
+            DisableAllTools();
+        equippedTools = tools;
+        foreach (var tool in equippedTools)
+        {
+            Log.Info(tool.Name);
+            tool.SetActive(true);
+        }
+        toolEquipped = true;
     }
 
     public void DisableAllTools()
@@ -93,10 +99,19 @@ public sealed partial class UI_Inventory
     {
         if (RecordIn(slot) is null || dropPos is null)
             return;
-        var copy = DropCopy(allSlots[slot]!, dropPos);
-        if (copy.GetComponent<UI_Item>() is { hasDurability: true } record)
-            record.itemDurability = allDur[slot];
+        DropCopy(allSlots[slot]!, allDur[slot]);
         Cell(slot).LoseOneUnit();
+    }
+
+    /// <summary>A copy of <paramref name="template"/> in the world at <see cref="dropPos"/>, keeping the unit's durability; null without a drop point.</summary>
+    public SceneObject? DropCopy(SceneObject template, float durability)
+    {
+        if (dropPos is null)
+            return null;
+        var copy = Instantiate(template, dropPos.Position, template.Transform.Rotation);
+        if (copy.GetComponent<UI_Item>() is { hasDurability: true } record)
+            record.itemDurability = durability;
+        return copy;
     }
 
     /// <summary>Wears the item of <paramref name="slot"/> in each free or worn equipment slot of its type while units last.</summary>
@@ -130,9 +145,8 @@ public sealed partial class UI_Inventory
 
     private void PutAway(SceneObject worn, float durability)
     {
-        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || dropPos is null)
+        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || DropCopy(worn, durability) is null)
             return;
-        DropCopy(worn, dropPos).GetComponent<UI_Item>()!.itemDurability = durability;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
 
@@ -142,15 +156,9 @@ public sealed partial class UI_Inventory
     {
         if (PickupItem(item))
             return;
-        if (dropPos is null)
-        {
+        if (DropCopy(item, item.GetComponent<UI_Item>()?.itemDurability ?? 0f) is null)
             Log.Warning($"No room for '{item.Name}' and no drop point: it is lost.");
-            return;
-        }
-        DropCopy(item, dropPos);
-        Log.Info($"No room for '{item.Name}': it was dropped.");
+        else
+            Log.Info($"No room for '{item.Name}': it was dropped.");
     }
-
-    private static SceneObject DropCopy(SceneObject template, Transform at) =>
-        Instantiate(template, at.Position, template.Transform.Rotation);
 }
