@@ -16,6 +16,8 @@ public static class ArmsPrefab
     public const string HandName = "startPoint";
     public const string LoweredState = "Lowered";
     public const string HoldState = "Hold";
+    public const string ThrustState = "Thrust";
+    public const string ChopState = "Chop";
 
     /// <summary>How far below the view the arms rest with nothing in hand.</summary>
     private const float LoweredDrop = 0.6f;
@@ -46,14 +48,29 @@ public static class ArmsPrefab
     {
         var controller = new AnimatorController("Player Arms")
             .AddBool(HookFly.HoldParameter)
-            .AddBool(HookFly.ThrownParameter);
+            .AddBool(HookFly.ThrownParameter)
+            .AddTrigger(SpearAttack.ThrownTrigger)
+            .AddTrigger(AxeDestroy.ThrownTrigger)
+            .AddFloat(SpearAttack.RunMultiplierFloat, 1f);
         var lowered = controller.AddState(LoweredState, 1f, motion: Motion.Custom("Lowered", _ =>
             MotionPose.Moved(new Vector3(0f, -LoweredDrop, 0f))));
         var hold = controller.AddState(HoldState, 2.4f, motion: Motion.Bob(0.008f));
         controller.DefaultState = lowered;
         lowered.AddTransition(hold).When(HookFly.HoldParameter).WithDuration(0.25f);
         hold.AddTransition(lowered).WhenNot(HookFly.HoldParameter).WithDuration(0.25f);
+        Stroke(controller, hold, ThrustState, SpearAttack.ThrownTrigger, 0.3f, Motion.Lunge(0.35f, -4f)).WithSpeedParameter(SpearAttack.RunMultiplierFloat);
+        Stroke(controller, hold, ChopState, AxeDestroy.ThrownTrigger, 0.35f, Motion.Custom("Chop", t =>
+            MotionPose.Turned(Rotations.AngleAxis(MathF.Sin(t * MathF.PI) * 35f, Vector3.UnitX))));
         return controller;
+    }
+
+    // A stroke out of the hold and back into it once played through.
+    private static AnimatorState Stroke(AnimatorController controller, AnimatorState hold, string name, string trigger, float seconds, Motion motion)
+    {
+        var stroke = controller.AddState(name, seconds, loop: false, motion);
+        hold.AddTransition(stroke).When(trigger).WithDuration(0.05f);
+        stroke.AddTransition(hold).WithDuration(0.1f);
+        return stroke;
     }
 
     private static void Forearm(Transform model, string name, Vector3 position, Vector3 euler) =>

@@ -5,12 +5,12 @@ using Driftwood.Engine.Animation;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Devices;
 using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Sea.Tools;
 
@@ -25,7 +25,6 @@ public sealed class AxeDestroy : Script
     public const string ThrownTrigger = "isThrownAxe";
     public const string HitLine = "AxeHitResource";
     public const string MissLine = "raycast dont hit Item";
-    public const string ActionButton = "Action";
 
     /// <summary>Seconds from the press to the piece breaking.</summary>
     public const float ChopDelay = 0.6f;
@@ -36,6 +35,7 @@ public sealed class AxeDestroy : Script
     [NonSerialized] public SceneObject? inventoryRoot;
     public float _returnResources = 25f;
     public Sprite? actionSprite;
+    [NonSerialized] public PanelWeapon? weaponPanel;
     [NonSerialized] public GameCanvas? gameCanvas;
 
     // Pieces whose break is under way: a second press at one pays nothing extra.
@@ -68,6 +68,14 @@ public sealed class AxeDestroy : Script
         StartRoutine(DestroyRoutine(record));
     }
 
+    protected override void OnActivate()
+    {
+        gameCanvas = FindFirst<GameCanvas>();
+        weaponPanel = PanelWeapon.Of(gameCanvas);
+        weaponPanel?.ShowActionPicture(actionSprite);
+        playerAnimator?.SetBool(HookFly.HoldParameter, true);
+    }
+
     protected override void OnFirstFrame()
     {
         audioSource = GetComponent<AudioSource>();
@@ -76,7 +84,7 @@ public sealed class AxeDestroy : Script
 
     protected override void OnFrame()
     {
-        if (Input.Pressed(ActionButton))
+        if (new ActionInput(gameCanvas).Pressed)
         {
             playerAnimator?.SetTrigger(ThrownTrigger);
             Chop();

@@ -2,13 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Driftwood.Engine.Animation;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Devices;
 using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Sea.Creatures;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Player;
 
 namespace Driftwood.Game.Sea.Tools;
 
@@ -23,9 +23,7 @@ public sealed class SpearAttack : Script
 {
     public const string SpearTag = "Spear";
     public const string ThrownTrigger = "isThrownSpear";
-    public const string HoldBool = "isHold";
     public const string RunMultiplierFloat = "runMultiplier";
-    public const string ActionButton = "Action";
 
     /// <summary>How far beyond the tip the strike reaches.</summary>
     public const float StrikeReach = 6f;
@@ -37,10 +35,11 @@ public sealed class SpearAttack : Script
     private const float ArmedBeforeStrike = 0.15f;
     private const float ArmedAfterStrike = 0.15f;
 
-    public SceneObject? startPoint;
+    public Transform? startPoint;
     public Animator? playerAnimator;
-    public SceneObject? Hand;
+    public Transform? Hand;
     public Sprite? actionSprite;
+    [NonSerialized] public PanelWeapon? weaponPanel;
     [NonSerialized] public GameCanvas? gameCanvas;
     public int AnimationSpeed = 1;
 
@@ -76,23 +75,25 @@ public sealed class SpearAttack : Script
 
     protected override void OnActivate()
     {
+        gameCanvas = FindFirst<GameCanvas>();
+        weaponPanel = PanelWeapon.Of(gameCanvas);
+        weaponPanel?.ShowActionPicture(actionSprite);
         SetArmed(false);
         if (Hand is not null)
         {
-            var hand = Hand.Transform;
-            _handRest ??= (hand.LocalPosition, hand.LocalRotation);
-            hand.LocalPosition = handHoldPosition;
-            hand.LocalEulerAngles = handHoldEuler;
+            _handRest ??= (Hand.LocalPosition, Hand.LocalRotation);
+            Hand.LocalPosition = handHoldPosition;
+            Hand.LocalEulerAngles = handHoldEuler;
         }
-        playerAnimator?.SetBool(HoldBool, true);
+        playerAnimator?.SetBool(HookFly.HoldParameter, true);
     }
 
     protected override void OnDeactivate()
     {
         if (Hand.IsAlive() && _handRest is { } rest)
         {
-            Hand.Transform.LocalPosition = rest.Position;
-            Hand.Transform.LocalRotation = rest.Rotation;
+            Hand.LocalPosition = rest.Position;
+            Hand.LocalRotation = rest.Rotation;
         }
     }
 
@@ -100,14 +101,14 @@ public sealed class SpearAttack : Script
     {
         if (startPoint is null)
             return;
-        Transform.Rotation = startPoint.Transform.Rotation;
-        Transform.Position = startPoint.Transform.Position;
+        Transform.Rotation = startPoint.Rotation;
+        Transform.Position = startPoint.Position;
     }
 
     protected override void OnFrame()
     {
         playerAnimator?.SetFloat(RunMultiplierFloat, AnimationSpeed);
-        if (!Input.Pressed(ActionButton) || Time.Elapsed < _nextThrustAt)
+        if (!new ActionInput(gameCanvas).Pressed || Time.Elapsed < _nextThrustAt)
             return;
         _nextThrustAt = Time.Elapsed + ThrustInterval;
         playerAnimator?.SetTrigger(ThrownTrigger);

@@ -131,9 +131,9 @@ public sealed class SpearAttackTests
 
     private static void Press(World world)
     {
-        world.Input.SetButton(SpearAttack.ActionButton, true);
+        world.Input.SetButton(ActionInput.ButtonName, true);
         world.Step(Frame);
-        world.Input.SetButton(SpearAttack.ActionButton, false);
+        world.Input.SetButton(ActionInput.ButtonName, false);
     }
 
     private static void Hold(SharkRig rig, SpearAttack spear, float seconds)
