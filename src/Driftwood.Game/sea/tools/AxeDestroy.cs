@@ -16,9 +16,9 @@ namespace Driftwood.Game.Sea.Tools;
 
 /// <summary>The axe: each press chops the placed piece at the aim point, which breaks 0.6 s later and pays back a quarter of its recipe.</summary>
 /// <remarks>
-/// Only raft pieces and stations are chopped, never a loose item or a drifting one. A piece others stand on and a
-/// station with a craft running or ready are refused with a notice, so nothing is ever lost without a word. A refund
-/// that does not fit drops at the inventory's drop point.
+/// Only raft pieces and stations are chopped, never a loose item or a drifting one. A piece others stand on, a
+/// station with a craft running or ready and a chest with contents are refused with a notice, so nothing is ever lost
+/// without a word. A refund that does not fit drops at the inventory's drop point.
 /// </remarks>
 public sealed class AxeDestroy : Script
 {

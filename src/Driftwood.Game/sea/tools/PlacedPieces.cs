@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Physics.Colliders;
+using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Stations;
 
 namespace Driftwood.Game.Sea.Tools;
@@ -17,6 +18,7 @@ public static class PlacedPieces
 
     public const string SupportsOthersNotice = "Something stands on it: take that off first.";
     public const string StationBusyNotice = "The station is still working: wait for it and take what it made.";
+    public const string ChestFullNotice = "The chest is not empty: take its contents out first.";
 
     // Kept off the sides, so a neighbouring piece beside this one does not count as standing on it.
     private const float SideMargin = 0.05f;
@@ -29,6 +31,8 @@ public static class PlacedPieces
     {
         if (IsStationBusy(piece))
             return StationBusyNotice;
+        if (piece.GetComponent<UI_Container>() is { HasContents: true })
+            return ChestFullNotice;
         if (SupportsOthers(piece))
             return SupportsOthersNotice;
         return null;

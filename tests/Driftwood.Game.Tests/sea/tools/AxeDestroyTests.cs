@@ -110,6 +110,26 @@ public sealed class AxeDestroyTests
         Assert.Equal(0, sea.Inventory.CountItem(ItemIds.Plank));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Chop_OfAChest_IsRefusedWithANoticeWhileItHoldsAnything(bool holding)
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var axe = Axe(world);
+        var chest = PieceInView(sea, ItemIds.Chest, 1.8f);
+        var store = chest.GetComponent<UI_Container>()!;
+        if (holding)
+            store.containerSlots[store.SlotCount - 1] = sea.Inventory.itemsList!.allItems[ItemIds.Rope];
+
+        axe.Chop();
+        world.RunSeconds(1f);
+
+        Assert.Equal(holding, chest.IsAlive());
+        Assert.Equal(holding ? PlacedPieces.ChestFullNotice : null, Notice());
+    }
+
     [Fact]
     public void Chop_StartedBeforeACraftBegins_IsRefusedWhenTheBladeLands()
     {
