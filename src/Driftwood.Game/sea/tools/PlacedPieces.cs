@@ -51,9 +51,15 @@ public static class PlacedPieces
         return false;
     }
 
-    /// <summary>Another placed piece rests on this one's top face.</summary>
+    /// <summary>Another placed piece rides on this one (as its child) or rests on its top face.</summary>
+    /// <remarks>Breaking a piece takes its children with it, so a floor carrying a wall or a station must stay.</remarks>
     public static bool SupportsOthers(SceneObject piece)
     {
+        foreach (var rider in piece.GetComponentsInChildren<UI_Item>(includeInactive: true))
+        {
+            if (rider.SceneObject != piece && IsPiece(rider.SceneObject))
+                return true;
+        }
         if (piece.GetComponent<Collider>() is not { } collider)
             return false;
         var box = collider.Bounds;

@@ -116,6 +116,23 @@ public sealed class SharkAITests
         Assert.False(rig.Animator.GetBool(SharkAI.PlayerAttackBool));
     }
 
+    [Fact]
+    public void EndPlayerAttack_PassesOverAPlayerTaggedObjectWithoutStats()
+    {
+        using var world = GameTestWorld.Create();
+        var rig = SharkRig.Create(world);
+        var shark = rig.Shark;
+        shark.Think();
+        rig.AimAtPlayer(shark, 2f);
+        var decoy = world.AddBox("Decoy", shark.Transform.Position + new Vector3(0f, 0.5f, 0.8f), new Vector3(0.3f, 0.3f, 0.3f));
+        decoy.Tag = SharkAI.PlayerTag;
+
+        shark.EndPlayerAttack();
+
+        Assert.True(rig.Stats.CurrentHealth < rig.Stats.maxHealth);
+        Assert.Equal(1, rig.Plays("Shark Bite"));
+    }
+
     [Theory]
     [InlineData("swimming")]
     [InlineData("dead")]

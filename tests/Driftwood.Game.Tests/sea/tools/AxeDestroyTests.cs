@@ -70,15 +70,20 @@ public sealed class AxeDestroyTests
         Assert.Equal(0, sea.Inventory.CountItem(ItemIds.Rope));
     }
 
-    [Fact]
-    public void Chop_OfAPieceWithAStationOnIt_IsRefusedWithANotice()
+    // Standing on the deck at the root, or riding on the floor piece as its child.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Chop_OfAPieceWithAStationOnIt_IsRefusedWithANotice(bool riding)
     {
         using var world = GameTestWorld.Create();
         var sea = SeaTestScene.Load(world);
         var axe = Axe(world);
         var foundation = PieceInView(sea, ItemIds.Foundation, 2.5f);
         var grill = SceneObject.Instantiate(sea.Inventory.itemsList!.allItems[ItemIds.CookingStation],
-            foundation.Transform.Position + new Vector3(0f, 0.15f, 0f), Quaternion.Identity);
+            foundation.Transform.Position + new Vector3(riding ? 5f : 0f, 0.15f, 0f), Quaternion.Identity);
+        if (riding)
+            grill.Transform.SetParent(foundation.Transform, true);
 
         axe.Chop();
         world.RunSeconds(1f);
