@@ -48,7 +48,7 @@ public sealed class SpearAttack : Script
 
     public Vector3 handHoldEuler;
 
-    [SceneData] private float _damage = 10f;
+    public float _damage = 10f;
 
     [NonSerialized] private float _nextThrustAt;
     [NonSerialized] private (Vector3 Position, Quaternion Rotation)? _handRest;

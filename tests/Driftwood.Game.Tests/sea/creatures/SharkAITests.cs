@@ -16,7 +16,7 @@ public sealed class SharkAITests
     [InlineData(0.9f, true, false, SharkAIState.MoveToPlayer)]
     [InlineData(3f, true, true, SharkAIState.MoveToPoint)]
     [InlineData(3f, false, true, SharkAIState.MoveToPoint)]
-    public void Think_DecisionTable(float playerHeight, bool chasing, bool canBite, SharkAIState expected)
+    public void Think_ByPlayerHeightChaseAndCooldown_ChasesOrHeadsForAPoint(float playerHeight, bool chasing, bool canBite, SharkAIState expected)
     {
         using var world = GameTestWorld.Create();
         var rig = SharkRig.Create(world);
