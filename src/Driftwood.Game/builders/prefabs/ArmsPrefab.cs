@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Animation;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
+using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Sea.Tools;
 using static Driftwood.Game.Builders.Prefabs.LookParts;
 
@@ -16,11 +17,15 @@ public static class ArmsPrefab
     public const string HandName = "startPoint";
     public const string LoweredState = "Lowered";
     public const string HoldState = "Hold";
+    public const string CastState = "Cast";
+    public const string SwingState = "Swing";
     public const string ThrustState = "Thrust";
-    public const string ChopState = "Chop";
 
     /// <summary>How far below the view the arms rest with nothing in hand.</summary>
     private const float LoweredDrop = 0.6f;
+
+    private const float CastBack = 30f;
+    private const float CastForward = 12f;
 
     private static readonly Color Skin = new(0.87f, 0.68f, 0.53f);
     private static readonly Vector3 HandPosition = new(0.3f, -0.32f, 0.66f);
@@ -49,8 +54,9 @@ public static class ArmsPrefab
         var controller = new AnimatorController("Player Arms")
             .AddBool(HookFly.HoldParameter)
             .AddBool(HookFly.ThrownParameter)
+            .AddBool(fishingRodAction.CastParameter)
+            .AddTrigger(BuildManager.SwingParameter)
             .AddTrigger(SpearAttack.ThrownTrigger)
-            .AddTrigger(AxeDestroy.ThrownTrigger)
             .AddFloat(SpearAttack.RunMultiplierFloat, 1f);
         var lowered = controller.AddState(LoweredState, 1f, motion: Motion.Custom("Lowered", _ =>
             MotionPose.Moved(new Vector3(0f, -LoweredDrop, 0f))));
@@ -58,19 +64,25 @@ public static class ArmsPrefab
         controller.DefaultState = lowered;
         lowered.AddTransition(hold).When(HookFly.HoldParameter).WithDuration(0.25f);
         hold.AddTransition(lowered).WhenNot(HookFly.HoldParameter).WithDuration(0.25f);
-        Stroke(controller, hold, ThrustState, SpearAttack.ThrownTrigger, 0.3f, Motion.Lunge(0.35f, -4f)).WithSpeedParameter(SpearAttack.RunMultiplierFloat);
-        Stroke(controller, hold, ChopState, AxeDestroy.ThrownTrigger, 0.35f, Motion.Custom("Chop", t =>
-            MotionPose.Turned(Rotations.AngleAxis(MathF.Sin(t * MathF.PI) * 35f, Vector3.UnitX))));
+        var cast = controller.AddState(CastState, fishingRodAction.CastDelay, loop: false, motion: Motion.Custom(CastState, CastPose));
+        hold.AddTransition(cast).When(fishingRodAction.CastParameter).WithDuration(0.1f);
+        cast.AddTransition(hold).WhenNot(fishingRodAction.CastParameter).WithDuration(0.25f);
+        // The hammer's blow lasts as long as a placement waits for it; the axe's chop is the same blow.
+        var swing = controller.AddState(SwingState, BuildManager.PlaceDelay, loop: false, motion: Motion.Lunge(0.12f, 35f));
+        hold.AddTransition(swing).When(BuildManager.SwingParameter).WithDuration(0.05f);
+        swing.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
+        var thrust = controller.AddState(ThrustState, 0.3f, loop: false, motion: Motion.Lunge(0.35f, -4f))
+            .WithSpeedParameter(SpearAttack.RunMultiplierFloat);
+        hold.AddTransition(thrust).When(SpearAttack.ThrownTrigger).WithDuration(0.05f);
+        thrust.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
         return controller;
     }
 
-    // A stroke out of the hold and back into it once played through.
-    private static AnimatorState Stroke(AnimatorController controller, AnimatorState hold, string name, string trigger, float seconds, Motion motion)
+    // The rod's wind-up: back over the shoulder in the first half, then forward past the rest pose, held while the line is out.
+    private static MotionPose CastPose(float t)
     {
-        var stroke = controller.AddState(name, seconds, loop: false, motion);
-        hold.AddTransition(stroke).When(trigger).WithDuration(0.05f);
-        stroke.AddTransition(hold).WithDuration(0.1f);
-        return stroke;
+        var degrees = t < 0.5f ? -CastBack * t * 2f : -CastBack + (CastBack + CastForward) * (t - 0.5f) * 2f;
+        return MotionPose.Turned(Rotations.AngleAxis(degrees, Vector3.UnitX));
     }
 
     private static void Forearm(Transform model, string name, Vector3 position, Vector3 euler) =>

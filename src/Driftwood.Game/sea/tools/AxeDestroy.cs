@@ -11,6 +11,7 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Stations;
 
 namespace Driftwood.Game.Sea.Tools;
 
@@ -22,7 +23,8 @@ namespace Driftwood.Game.Sea.Tools;
 /// </remarks>
 public sealed class AxeDestroy : Script
 {
-    public const string ThrownTrigger = "isThrownAxe";
+    /// <summary>"isThrownAxe": the arms' blow, which the hammer's placing plays too.</summary>
+    public const string ThrownTrigger = BuildManager.SwingParameter;
     public const string HitLine = "AxeHitResource";
     public const string MissLine = "raycast dont hit Item";
 

@@ -10,12 +10,6 @@ namespace Driftwood.Game.Sea.Tools;
 /// <summary>What may be taken off the raft: the placed pieces, and which of them must stay for now.</summary>
 public static class PlacedPieces
 {
-    /// <summary>The tag of foundations, on which everything else is built.</summary>
-    public const string BasementTag = "Basement";
-
-    /// <summary>The tag of walls, pillars, nets and stations.</summary>
-    public const string ConstructionTag = "Construction";
-
     public const string SupportsOthersNotice = "Something stands on it: take that off first.";
     public const string StationBusyNotice = "The station is still working: wait for it and take what it made.";
     public const string ChestFullNotice = "The chest is not empty: take its contents out first.";
@@ -24,7 +18,8 @@ public static class PlacedPieces
     private const float SideMargin = 0.05f;
     private const float TopBand = 0.05f;
 
-    public static bool IsPiece(SceneObject obj) => obj.HasTag(BasementTag) || obj.HasTag(ConstructionTag);
+    /// <summary>A floor piece ("Basement"), or a wall, pillar, net or station ("Construction").</summary>
+    public static bool IsPiece(SceneObject obj) => obj.HasTag(BuildManager.BasementTag) || obj.HasTag(BuildManager.ConstructionTag);
 
     /// <summary>Why the piece must stay, as the notice says it, or null when it may be taken off.</summary>
     public static string? Refusal(SceneObject piece)

@@ -82,6 +82,28 @@ public sealed class SaveSystemInventoryTextsTests
         Assert.Empty(world.Errors());
     }
 
+    [Fact]
+    public void ToolsInAChestAndAnUnlinkedEntry_AfterASaveAndALoad_AreEachThereOnce()
+    {
+        using var world = GameTestWorld.Create();
+        var scene = ChestScene.Load(world);
+        var hook = scene.Template(ItemIds.Hook);
+        var rod = scene.Template(ItemIds.FishingRod);
+        scene.Inventory.Cell(0).Clear();
+        scene.Inventory.Cell(1).Clear();
+        scene.Chest.Cell(2)!.Value.Place(hook, 1, 80f);
+        scene.Hotbar.OwnCell(7)!.Value.Place(rod, 1, 90f);
+        Assert.True(Save.SaveScene(true, true, true));
+
+        var loaded = Restart(world);
+
+        int Everywhere(int id) => loaded.Inventory.CountItem(id)
+            + Enumerable.Range(0, loaded.Chest.SlotCount).Count(i => loaded.Chest.Cell(i)!.Value.Record?.itemID == id)
+            + Enumerable.Range(0, loaded.Hotbar.EntryCount).Count(i => loaded.Hotbar.Link(i) < 0 && loaded.Hotbar.Cell(i).Record?.itemID == id);
+        Assert.Equal((1, 1), (Everywhere(ItemIds.Hook), Everywhere(ItemIds.FishingRod)));
+        Assert.Empty(world.Errors());
+    }
+
     private static void Click(string buttonName) => SceneObject.Find(buttonName)!.GetComponent<Button>()!.OnClick.Invoke();
 
     /// <summary>Every inventory slot, hotbar entry with its link, worn item and chest slot, as item id and count.</summary>

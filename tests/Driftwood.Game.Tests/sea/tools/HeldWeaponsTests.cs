@@ -76,7 +76,7 @@ public sealed class HeldWeaponsTests
         world.Step(Frame);
 
         var chopping = false;
-        Press(world, () => chopping |= axe.playerAnimator!.IsInState(ArmsPrefab.ChopState));
+        Press(world, () => chopping |= axe.playerAnimator!.IsInState(ArmsPrefab.SwingState));
         world.RunSeconds(AxeDestroy.ChopDelay + 0.1f);
 
         Assert.True(chopping);
