@@ -93,6 +93,23 @@ public sealed class AxeDestroyTests
         Assert.Equal(PlacedPieces.SupportsOthersNotice, Notice());
     }
 
+    [Fact]
+    public void StartingRaft_EveryFloorUnderAStationMustStay_AndTheMiddleOnesMayGo()
+    {
+        using var world = GameTestWorld.Create();
+        SeaTestScene.Load(world);
+        var floors = SceneObject.FindAll<UI_Item>().Where(r => r.itemID == ItemIds.Foundation).Select(r => r.SceneObject).ToArray();
+        var stations = SceneObject.FindAll<UI_Item>().Where(r => r.HasTag(BuildManager.ConstructionTag)).ToArray();
+
+        foreach (var station in stations)
+        {
+            var p = station.Transform.Position;
+            var under = floors.Single(f => MathF.Abs(f.Transform.Position.X - p.X) < 1.6f && MathF.Abs(f.Transform.Position.Z - p.Z) < 1.6f);
+            Assert.Equal(PlacedPieces.SupportsOthersNotice, PlacedPieces.Refusal(under));
+        }
+        Assert.All(floors.Where(f => MathF.Abs(f.Transform.Position.X) < 0.1f), f => Assert.Null(PlacedPieces.Refusal(f)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
