@@ -21,6 +21,9 @@ public sealed class MainRoadTests
     private static readonly Vector3 OffTheFront = new(0.6f, 0f, 9.8f);
     private static readonly Vector3 NewFloor = new(0f, 0f, 9.6f);
 
+    /// <summary>In the water ahead of the new floor, at a shark's swimming depth, within the spear's reach.</summary>
+    private static readonly Vector3 SharkInReach = new(0.3f, CreatureContent.SharkSwimHeight, 12.5f);
+
     private static readonly RoadStep[] Road =
     [
         new("see the consent panel and answer Yes", p => p.AnswerConsent()),
@@ -40,6 +43,9 @@ public sealed class MainRoadTests
         new("open the craft window: rope, two nails and a helmet", p => CraftGear(p)),
         new("take the rod in hand (2)", p => p.TakeInHand(Key.Alpha2, FishingRod)),
         new("cast, strike at the bite with C, keep the fish in the zone", p => p.LandedFish = p.Fish()),
+        new("take the spear in hand (3)", p => p.TakeInHand(Key.Alpha3, Spear)),
+        new("meet a shark off the new floor (laid in the water before each thrust) and spear it dead", p => p.SpearAShark(SharkInReach)),
+        new("spear the body for its loot: raw shark meat", p => p.SpearTheBodyForItsLoot()),
         new("walk to the galley, look at it, Q", p => p.UseStation(BesideTheGalley, Galley, "OPEN GALLEY [Q]")),
         new("see the station panel", p => p.SeeTheStationPanel("Galley")),
         new("upgrade the galley to the oven", p => p.Upgrade()),

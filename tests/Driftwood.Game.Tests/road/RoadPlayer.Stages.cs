@@ -8,6 +8,7 @@ using Driftwood.Engine.UI.Drawing;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Creatures;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
@@ -32,6 +33,7 @@ internal sealed partial class RoadPlayer
     private string? _saved;
     private (float Health, float Hunger, float Thirst) _savedVitals;
     private int _seaLoadedFrame;
+    private SharkAI? _deadShark;
 
     public UI_Inventory Inventory => Sea.Inventory;
 
@@ -234,6 +236,45 @@ internal sealed partial class RoadPlayer
         var gained = raw.Where((id, i) => Count(id) == before[i] + 1).ToArray();
         Assert.True(gained.Length == 1 && raw.Sum(Count) == before.Sum() + 1, "the mini-game did not land exactly one raw fish");
         return gained[0];
+    }
+
+    /// <summary>
+    /// Aims the spear at a roaming shark and thrusts until it dies. Before each thrust the script lays the shark in the
+    /// water at <paramref name="spot"/>: a wounded shark swims off, and a player on the raft has no way to call it back.
+    /// </summary>
+    public void SpearAShark(Vector3 spot)
+    {
+        var shark = SceneObject.FindAll<SharkAI>().First(s => !s.IsDead && !s.isSinking);
+        var thrusts = 0;
+        while (!shark.IsDead)
+        {
+            Assert.True(++thrusts <= 10, "ten thrusts did not kill the shark");
+            shark.Transform.Position = spot;
+            Thrust(shark);
+        }
+        Assert.Equal((int)MathF.Ceiling(shark.maxHp / SceneObject.FindFirst<SpearAttack>()!.Damage), thrusts);
+        Assert.True(shark.animator!.GetBool(SharkAI.DeadBool), "the dead shark does not show dead");
+        _deadShark = shark;
+    }
+
+    /// <summary>Thrusts into the body where it floats until it has given up all its loot, one piece a thrust.</summary>
+    public void SpearTheBodyForItsLoot()
+    {
+        var shark = _deadShark!;
+        var loot = shark.LootLeft.Select(l => l.GetComponent<UI_Item>()!.itemID).ToList();
+        Assert.NotEmpty(loot);
+        var before = loot.Distinct().ToDictionary(id => id, Count);
+        foreach (var _ in loot)
+            Thrust(shark);
+        Assert.Empty(shark.LootLeft);
+        Assert.All(before, b => Assert.Equal(b.Value + loot.Count(id => id == b.Key), Count(b.Key)));
+    }
+
+    private void Thrust(SharkAI shark)
+    {
+        AimAt(shark.Transform.Position);
+        ClickAction();
+        Wait(SpearAttack.ThrustInterval);
     }
 
     /// <summary>Looks at the station on the deck from <paramref name="standAt"/>, reads its Use label and presses Q.</summary>
