@@ -76,6 +76,10 @@ public static class SeaScene
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
+        SeaTriggerPrefab.Build(SeaSide);
+        RaftSharkPrefab.Build(allItems);
+        WhalePrefab.Build(allItems);
+        TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }
 

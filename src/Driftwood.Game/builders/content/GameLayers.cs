@@ -9,6 +9,9 @@ namespace Driftwood.Game.Builders.Content;
 /// </remarks>
 public static class GameLayers
 {
+    /// <summary>The engine's "Ignore Raycast" layer, home of the sea trigger: looks, picks and chops pass through it.</summary>
+    public const int SeaTrigger = 2;
+
     /// <summary>The sea surface volume the player swims in; the engine's own "Water" layer.</summary>
     public const int Water = 4;
 
@@ -44,10 +47,17 @@ public static class GameLayers
         (Border, "Border"),
     ];
 
-    /// <summary>Names the game's layers in the current world, so masks can also be asked for by name.</summary>
+    /// <summary>Names the game's layers in the current world, so masks can also be asked for by name, and sets which never meet.</summary>
+    /// <remarks>
+    /// Creatures swim inside the solid sea, through the sea trigger and among the drifting things: none of them may
+    /// report to a creature's trigger (a shark that brushed the sea or a plank would think it touched the raft).
+    /// </remarks>
     public static void Register()
     {
         foreach (var (layer, name) in _gameLayers)
             Layers.SetLayerName(layer, name);
+        Layers.IgnoreCollisions(Creature, Water);
+        Layers.IgnoreCollisions(Creature, SeaTrigger);
+        Layers.IgnoreCollisions(Creature, Item);
     }
 }
