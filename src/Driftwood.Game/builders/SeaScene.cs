@@ -41,13 +41,14 @@ public static class SeaScene
         ("Sea Border West", new(-60f, 0f, 5f), new(4f, 20f, 114f)),
     ];
 
-    /// <summary>The stations on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
+    /// <summary>The stations and the chest on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
     private static readonly (int ItemId, float X, float Z, float Turn)[] _startingStations =
     [
         (ItemIds.Galley, -2.6f, 4f, 90f),
         (ItemIds.CookingStation, 2.6f, 4f, -90f),
         (ItemIds.WaterFilter, 2.6f, 1.2f, -90f),
         (ItemIds.Bed, -2.6f, 0.6f, 0f),
+        (ItemIds.Chest, 2.6f, 6.8f, -90f),
     ];
 
     public static void Build()
@@ -69,6 +70,8 @@ public static class SeaScene
         var camera = player.GetComponentInChildren<Camera>()!;
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
         canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera, hotbarRow);
+        EquipmentPanelPrefab.Build(canvas.inventory!, canvas.uiInventory);
+        ChestPanelPrefab.Build(canvas);
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
@@ -132,7 +135,7 @@ public static class SeaScene
         return height + deck.Center.Y + deck.Size.Y / 2f;
     }
 
-    /// <summary>One of each station on the deck around the revive point, the galley and the grill in the first view.</summary>
+    /// <summary>One of each station and a chest on the deck around the revive point, the galley and the grill in the first view.</summary>
     private static void StartingStations(SceneObject[] allItems, float deckTop)
     {
         foreach (var (itemID, x, z, turn) in _startingStations)

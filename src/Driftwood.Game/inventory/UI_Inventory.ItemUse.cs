@@ -93,11 +93,19 @@ public sealed partial class UI_Inventory
     {
         if (RecordIn(slot) is null || dropPos is null)
             return;
-        var template = allSlots[slot]!;
+        DropCopy(allSlots[slot]!, allDur[slot]);
+        Cell(slot).LoseOneUnit();
+    }
+
+    /// <summary>A copy of <paramref name="template"/> in the world at <see cref="dropPos"/>, keeping the unit's durability; null without a drop point.</summary>
+    public SceneObject? DropCopy(SceneObject template, float durability)
+    {
+        if (dropPos is null)
+            return null;
         var copy = Instantiate(template, dropPos.Position, template.Transform.Rotation);
         if (copy.GetComponent<UI_Item>() is { hasDurability: true } record)
-            record.itemDurability = allDur[slot];
-        Cell(slot).LoseOneUnit();
+            record.itemDurability = durability;
+        return copy;
     }
 
     /// <summary>Wears the item of <paramref name="slot"/> in each free or worn equipment slot of its type while units last.</summary>
@@ -131,10 +139,8 @@ public sealed partial class UI_Inventory
 
     private void PutAway(SceneObject worn, float durability)
     {
-        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || dropPos is null)
+        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || DropCopy(worn, durability) is null)
             return;
-        var copy = Instantiate(worn, dropPos.Position, worn.Transform.Rotation);
-        copy.GetComponent<UI_Item>()!.itemDurability = durability;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
 }

@@ -51,6 +51,9 @@ public sealed partial class GameCanvas : Script
     public SceneObject? inventory;
     public SceneObject? panel_UpperLeft;
     public SceneObject? consumableStation;
+
+    /// <summary>The one chest panel, which every chest shows itself in (see <see cref="UI_Container"/>).</summary>
+    public SceneObject? panelChest;
     public SceneObject? Ui_CraftPanel;
     public SceneObject? consumeButton;
 
@@ -118,8 +121,22 @@ public sealed partial class GameCanvas : Script
             ApplyPlayState();
     }
 
-    /// <summary>The inventory button and the inventory key.</summary>
-    public void ButtonInventory() => TogglePanel(inventory);
+    /// <summary>The inventory button and the inventory key; with a chest open, closes the chest and the inventory together.</summary>
+    public void ButtonInventory()
+    {
+        if (OpenContainer is { } chest)
+            chest.ToggleContainer(false);
+        else
+            TogglePanel(inventory);
+    }
+
+    /// <summary>A chest opened or closed: the inventory panel follows it, so the two always show together.</summary>
+    public void ContainerToggled(bool open)
+    {
+        if (inventory is not null && inventory.ActiveFlag != open && !(open && IsPlayerDead))
+            inventory.SetActive(open);
+        Refresh();
+    }
 
     public void CraftPanel() => TogglePanel(Ui_CraftPanel);
 
@@ -231,9 +248,12 @@ public sealed partial class GameCanvas : Script
 
     /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
     private SceneObject?[] MenuPanels =>
-        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
+        _menuPanels ??= [inventory, panelChest, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
+
+    /// <summary>The chest in <see cref="UI_Inventory.openedContainer"/> while it is open.</summary>
+    private static UI_Container? OpenContainer => UI_Container.Opened is { isOpen: true } chest ? chest : null;
 
     private void TogglePanel(SceneObject? panel)
     {
@@ -264,6 +284,8 @@ public sealed partial class GameCanvas : Script
             ButtonOptionsOpenClose();
             return;
         }
+        // The chest closes through its own toggle, so its lid and its state follow.
+        OpenContainer?.ToggleContainer(false);
         foreach (var panel in MenuPanels)
             panel?.SetActive(false);
         Refresh();
