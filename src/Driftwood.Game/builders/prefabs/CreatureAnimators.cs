@@ -14,9 +14,9 @@ public static class CreatureAnimators
     public static AnimatorController Shark() =>
         Build("Shark", 1.2f, Motion.Swing(10f), 0.5f, Motion.Lunge(0.6f, 12f), 1.6f);
 
-    /// <summary>A whale's slow rise and fall that breaks the surface, a heavy lunge and a slow roll.</summary>
+    /// <summary>A whale's slow sway, a heavy lunge and a slow roll.</summary>
     public static AnimatorController Whale() =>
-        Build("Whale", 4f, Motion.Bob(0.2f), 1f, Motion.Lunge(1.2f, 6f), 3f);
+        Build("Whale", 4f, Motion.Swing(4f), 1f, Motion.Lunge(1.2f, 6f), 3f);
 
     private static AnimatorController Build(string name, float swimSeconds, Motion swim, float attackSeconds, Motion attack, float dieSeconds)
     {
