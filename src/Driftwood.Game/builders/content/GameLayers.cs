@@ -9,7 +9,7 @@ namespace Driftwood.Game.Builders.Content;
 /// </remarks>
 public static class GameLayers
 {
-    /// <summary>The engine's "Ignore Raycast" layer, home of the sea trigger: looks, picks and chops pass through it.</summary>
+    /// <summary>The engine's "Ignore Raycast" layer, kept for the sea trigger: looks, picks and chops pass through it, and it meets the player only.</summary>
     public const int SeaTrigger = 2;
 
     /// <summary>The sea surface volume the player swims in; the engine's own "Water" layer.</summary>
@@ -38,6 +38,9 @@ public static class GameLayers
     /// <summary>What the player's reach probe looks for: drifting items and barrels.</summary>
     public const int ItemsProbeMask = 1 << Item;
 
+    // A mask is an int: one bit for each of the 32 layers.
+    private const int LayerCount = 32;
+
     private static readonly (int Layer, string Name)[] _gameLayers =
     [
         (Raft, "Raft"),
@@ -49,15 +52,17 @@ public static class GameLayers
 
     /// <summary>Names the game's layers in the current world, so masks can also be asked for by name, and sets which never meet.</summary>
     /// <remarks>
-    /// Creatures swim inside the solid sea, through the sea trigger and among the drifting things: none of them may
-    /// report to a creature's trigger (a shark that brushed the sea or a plank would think it touched the raft).
+    /// The sea trigger spans the whole sea, so it would otherwise report every drifting thing and raft piece at every
+    /// step. Creatures swim inside the solid sea and among the drifting things: neither may report to a creature's
+    /// trigger (a shark that brushed the sea or a plank would think it touched the raft).
     /// </remarks>
     public static void Register()
     {
         foreach (var (layer, name) in _gameLayers)
             Layers.SetLayerName(layer, name);
+        for (var layer = 0; layer < LayerCount; layer++)
+            Layers.IgnoreCollisions(SeaTrigger, layer, ignore: layer != Player);
         Layers.IgnoreCollisions(Creature, Water);
-        Layers.IgnoreCollisions(Creature, SeaTrigger);
         Layers.IgnoreCollisions(Creature, Item);
     }
 }

@@ -80,7 +80,7 @@ public sealed class WaterColliderControllerTests
     }
 
     [Fact]
-    public void SeaTrigger_IsOwnVolume_OnTheIgnoreRaycastLayer_WhichCreaturesNeverMeet()
+    public void SeaTrigger_IsOwnVolume_OnTheIgnoreRaycastLayer_MeetingThePlayerOnly()
     {
         using var world = GameTestWorld.Create();
         var scene = CreatureTestScene.Load(world);
@@ -88,8 +88,10 @@ public sealed class WaterColliderControllerTests
 
         Assert.NotEqual(SeaScene.SeaName, trigger.Name);
         Assert.Equal(Layers.IgnoreRaycast, 1 << trigger.Layer);
-        Assert.True(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.SeaTrigger));
+        foreach (var layer in (int[])[0, GameLayers.Water, GameLayers.Raft, GameLayers.Item, GameLayers.Creature, GameLayers.Border])
+            Assert.True(Layers.CollisionsIgnored(layer, GameLayers.SeaTrigger));
         Assert.True(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.Water));
+        Assert.True(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.Item));
         Assert.False(Layers.CollisionsIgnored(GameLayers.Player, GameLayers.SeaTrigger));
         Assert.False(Queries.RayCast(new Vector3(12f, 3f, 12f), -Vector3.UnitY, out var hit, 10f) && hit.Collider.SceneObject == trigger);
     }
