@@ -8,6 +8,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Builders;
 
@@ -21,10 +22,13 @@ namespace Driftwood.Game.Builders;
 public static class SeaScene
 {
     public const string SeaName = "Sea";
-    public const string WaterTag = "Water";
+    public const string WaterTag = PlayerColliderController.WaterTag;
     public const string SunName = "Sun";
     public const string SaveSystemName = "SaveSystem";
     public const string SpawnPointName = "Raft Spawn Point";
+
+    /// <summary>The bottom of the sea's slab: what sinks below it has gone through the sea.</summary>
+    public const float SeaFloorHeight = -SeaDepth;
 
     private const float SeaSide = 400f;
     private const float SeaDepth = 10f;
@@ -75,6 +79,15 @@ public static class SeaScene
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
+        PlayerChecksPrefab.Build(player, canvas);
+        var arms = ArmsPrefab.Build(camera.Transform);
+        var inHand = HandToolsPrefab.Build(arms, allItems, ForceSliderPrefab.Build(canvas.Transform), SeaFloorHeight);
+        WeaponPanelPrefab.Build(canvas, inHand);
+        FishingRodPrefab.Dress(inHand[ItemIds.FishingRod - StartingTools.FirstItemID], FishingButton(canvas), allItems);
+        StartingToolsPrefab.Build(allItems);
+        var builder = BuildingPrefab.Build(player, canvas);
+        HammerPrefab.Build(allItems, inHand, arms, builder);
+        CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
@@ -85,6 +98,9 @@ public static class SeaScene
         TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }
+
+    private static SceneObject? FishingButton(GameCanvas canvas) =>
+        canvas.panelAll!.Transform.Find(TouchControlsPrefab.ButtonName(fishingRodAction.FishingButton))?.SceneObject;
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>
     private static void Sun()

@@ -57,18 +57,24 @@ public sealed partial class UI_Inventory
         }
         else
         {
-            // The old tool goes away first, so two tools never show at once.
-            if (toolEquipped)
-                DisableAllTools();
-            equippedTools = item.GetComponent<UI_Item>()?.objectsToEquip ?? [];
-            foreach (var tool in equippedTools)
-            {
-                Log.Info(tool.Name);
-                tool.SetActive(true);
-            }
-            toolEquipped = true;
+            TakeInHand(item.GetComponent<UI_Item>()?.objectsToEquip ?? []);
         }
         UpdateInventoryUI();
+    }
+
+    /// <summary>The one switch of what the player holds: the tools in hand go away first, then these come out and are recorded.</summary>
+    public void TakeInHand(SceneObject[] tools)
+    {
+        // The old tool goes away first, so two tools never show at once.
+        if (toolEquipped)
+            DisableAllTools();
+        equippedTools = tools;
+        foreach (var tool in equippedTools)
+        {
+            Log.Info(tool.Name);
+            tool.SetActive(true);
+        }
+        toolEquipped = true;
     }
 
     public void DisableAllTools()

@@ -87,8 +87,11 @@ public sealed class UI_SaveSystem : Script
     public void LoadEquipment() => Read(EquipmentKey, "equipment", ApplyEquipmentText);
 
     /// <summary>A chest's contents under <paramref name="key"/>, enciphered as the other texts are.</summary>
+    /// <remarks>A starting tool in a chest is left out: the next start gives it again, into the inventory.</remarks>
     public void SaveContainer(UI_Container container, string key) =>
-        Store(key, new StringBuilder().AppendSlots(container.containerSlots, container.stackSlots, container.allDur, container.SlotCount).Append(NewLine).ToString());
+        Store(key, new StringBuilder()
+            .AppendSlots(StartingTools.Unsaved(container.containerSlots, static _ => false), container.stackSlots, container.allDur, container.SlotCount)
+            .Append(NewLine).ToString());
 
     public void LoadContainer(UI_Container container, string key) => Read(key, "chest", text => ApplyContainerText(container, text));
 
@@ -109,7 +112,8 @@ public sealed class UI_SaveSystem : Script
     {
         var entries = hotbar.EntryCount;
         return new StringBuilder()
-            .AppendSlots(hotbar.hotbarSlots, hotbar.hotbarStack, hotbar.hotDurability, entries).Append(NewLine)
+            // A linked entry mirrors its slot, where the next start puts the tool again; an unlinked tool would come back twice.
+            .AppendSlots(StartingTools.Unsaved(hotbar.hotbarSlots, i => hotbar.Link(i) >= 0), hotbar.hotbarStack, hotbar.hotDurability, entries).Append(NewLine)
             .AppendSection(Links, Enumerable.Range(0, entries).Select(i => hotbar.Link(i).ToString(CultureInfo.InvariantCulture)))
             .ToString();
     }

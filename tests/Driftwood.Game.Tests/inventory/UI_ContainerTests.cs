@@ -189,17 +189,19 @@ public sealed class UI_ContainerTests
     {
         using var world = GameTestWorld.Create();
         var scene = ChestScene.Load(world);
+        // Past the starting tools' slots and hotbar entries.
+        const int slot = 6, entry = 6;
         scene.Put(scene.Chest.Cell(0)!.Value, linked ? "P4" : "S7");
-        scene.Put(scene.Inventory.Cell(0), "P3");
+        scene.Put(scene.Inventory.Cell(slot), "P3");
         if (linked)
-            scene.Hotbar.LinkInventorySlot(2, 0);
+            scene.Hotbar.LinkInventorySlot(entry, slot);
         scene.Chest.Activate();
         scene.Step();
 
-        DragScript.Run(world, scene.ChestSlot(0).DragItem, false, DragScript.Over(scene.Entry(2)));
+        DragScript.Run(world, scene.ChestSlot(0).DragItem, false, DragScript.Over(scene.Entry(entry)));
 
         Assert.Equal(chestAfter, scene.Text(scene.Chest.Cell(0)!.Value));
-        Assert.Equal(linked ? ("P3", 0) : (entryAfter, -1), (scene.Text(scene.Hotbar.Cell(2)), scene.Hotbar.Link(2)));
+        Assert.Equal(linked ? ("P3", slot) : (entryAfter, -1), (scene.Text(scene.Hotbar.Cell(entry)), scene.Hotbar.Link(entry)));
     }
 
     [Fact]
@@ -209,24 +211,25 @@ public sealed class UI_ContainerTests
         var scene = ChestScene.Load(world);
         var first = scene.Chest;
         var second = scene.NewChest(first.Transform.Position + new Vector3(1f, 0f, 0f));
-        scene.Put(scene.Inventory.Cell(0), "P5");
-        scene.Put(scene.Inventory.Cell(1), "S3");
+        // Slots past the starting tools'.
+        scene.Put(scene.Inventory.Cell(5), "P5");
+        scene.Put(scene.Inventory.Cell(6), "S3");
 
         first.Activate();
         scene.Step();
-        DragScript.Run(world, scene.Slot(0).DragItem, false, DragScript.Over(scene.ChestSlot(0)));
+        DragScript.Run(world, scene.Slot(5).DragItem, false, DragScript.Over(scene.ChestSlot(0)));
         second.Activate();
         scene.Step();
         var firstClosed = !first.isOpen;
-        DragScript.Run(world, scene.Slot(1).DragItem, false, DragScript.Over(scene.ChestSlot(1)));
+        DragScript.Run(world, scene.Slot(6).DragItem, false, DragScript.Over(scene.ChestSlot(1)));
         var secondHolds = (scene.Text(second.Cell(0)!.Value), scene.Text(second.Cell(1)!.Value));
         first.Activate();
         scene.Step();
-        DragScript.Run(world, scene.ChestSlot(0).DragItem, false, DragScript.Over(scene.Slot(2)));
+        DragScript.Run(world, scene.ChestSlot(0).DragItem, false, DragScript.Over(scene.Slot(7)));
 
         Assert.True(firstClosed);
         Assert.Equal(("-", "S3"), secondHolds);
-        Assert.Equal(("-", "S3", "P5"), (scene.Text(first.Cell(0)!.Value), scene.Text(second.Cell(1)!.Value), scene.Text(scene.Inventory.Cell(2))));
+        Assert.Equal(("-", "S3", "P5"), (scene.Text(first.Cell(0)!.Value), scene.Text(second.Cell(1)!.Value), scene.Text(scene.Inventory.Cell(7))));
         Assert.True(!first.HasContents && second.HasContents);
     }
 

@@ -7,6 +7,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Sea.Flow;
 
@@ -42,6 +43,8 @@ public sealed class SaveSystem : Script
     /// <summary>Writes what the flags ask and "LoadGame" = 1; false when the store could not be written.</summary>
     public bool SaveScene(bool inventory, bool stats, bool constructions)
     {
+        // A piece still being placed is no construction yet: its ingredients go back and are saved instead.
+        FindFirst<BuildManager>()?.CancelButton();
         DeletePreviousSave();
         if (inventory)
         {
@@ -71,6 +74,8 @@ public sealed class SaveSystem : Script
         else
             ClearSceneItems();
         LoadInventory(slots);
+        // The tools are not saved: they take the slots the save left free, and before the hotbar, whose links point at them too.
+        FindFirst<PickUpTools>()?.GiveTools(linkToHotbar: false);
         // After the slots, so the hotbar's links find the items they point at.
         inventoryTexts?.LoadHotbar();
         inventoryTexts?.LoadEquipment();
@@ -276,5 +281,7 @@ public sealed class SaveSystem : Script
                 inventoryTexts?.LoadContainer(container, ContainerKey(key));
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"{entry.ItemId} {entry.Position} {entry.EulerAngles}"));
         }
+        // Rebuilt at the root: a station rides its floor piece again, so that floor still refuses a second one.
+        BuildManager.AttachAllToFloors();
     }
 }
