@@ -97,6 +97,25 @@ public sealed class SharkMovementTests
             Assert.Equal(100f, foundation.GetComponent<UI_Item>()!.itemDurability);
     }
 
+    [Fact]
+    public void RaftShark_SentInAfterBuilding_KnowsTheNewPieces_AndSkipsOneUnderAWall()
+    {
+        using var world = GameTestWorld.Create();
+        var scene = CreatureTestScene.Load(world);
+        var allItems = scene.Sea.Inventory.itemsList!.allItems;
+        SceneObject.Instantiate(allItems[ItemIds.Wall], new Vector3(0f, 0.15f, 6.4f), Quaternion.Identity);
+        var built = SceneObject.Instantiate(allItems[ItemIds.Foundation], new Vector3(0f, 0f, 9.6f), Quaternion.Identity);
+
+        var shark = scene.SendInRaftShark(new Vector3(0f, RaftSharkSwimHeight, 16f), -Vector3.UnitZ);
+        world.Step(CreatureTestScene.Frame);
+        Assert.Same(built, shark.targetPiece);
+
+        SceneObject.Destroy(built);
+        world.Step(CreatureTestScene.Frame);
+        // The piece under the wall is nearest now; of the two next ones, the one built first wins.
+        Assert.Same(CreatureTestScene.FoundationAt(-3.2f, 6.4f), shark.targetPiece);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
