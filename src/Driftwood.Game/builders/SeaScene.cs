@@ -93,8 +93,9 @@ public static class SeaScene
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         SeaTriggerPrefab.Build(SeaSide);
-        RaftSharkPrefab.Build(allItems);
-        WhalePrefab.Build(allItems);
+        var raftShark = RaftSharkPrefab.Build(allItems);
+        var whale = WhalePrefab.Build(allItems);
+        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems), raftShark.SceneObject, whale.SceneObject);
         TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }

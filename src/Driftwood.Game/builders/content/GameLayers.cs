@@ -9,8 +9,8 @@ namespace Driftwood.Game.Builders.Content;
 /// </remarks>
 public static class GameLayers
 {
-    /// <summary>The engine's "Ignore Raycast" layer, kept for the sea trigger: looks, picks and chops pass through it, and it meets the player only.</summary>
-    public const int SeaTrigger = 2;
+    /// <summary>The engine's "Ignore Raycast": held weapons and the sea trigger, so no view ray or strike sweep ever meets them.</summary>
+    public const int IgnoreRaycast = 2;
 
     /// <summary>The sea surface volume the player swims in; the engine's own "Water" layer.</summary>
     public const int Water = 4;
@@ -32,6 +32,9 @@ public static class GameLayers
     /// <summary>The thrown hook: it passes through its thrower, so a throw from the hand never lands on the player.</summary>
     public const int Hook = 13;
 
+    /// <summary>The tutorial shark: a show, meeting the raft and the player but nothing of the sea nor the sea trigger.</summary>
+    public const int HarmlessCreature = 14;
+
     /// <summary>What a drifting item's float probe looks for: the raft only, never the water, the border or other items.</summary>
     public const int FloatProbeMask = 1 << Raft;
 
@@ -41,9 +44,6 @@ public static class GameLayers
     /// <summary>What the player's reach probe looks for: drifting items and barrels.</summary>
     public const int ItemsProbeMask = 1 << Item;
 
-    // A mask is an int: one bit for each of the 32 layers.
-    private const int LayerCount = 32;
-
     private static readonly (int Layer, string Name)[] _gameLayers =
     [
         (Raft, "Raft"),
@@ -52,22 +52,29 @@ public static class GameLayers
         (Creature, "Creature"),
         (Border, "Border"),
         (Hook, "Hook"),
+        (HarmlessCreature, "Harmless Creature"),
     ];
 
     /// <summary>Names the game's layers in the current world, so masks can also be asked for by name, and sets which pass through each other.</summary>
     /// <remarks>
     /// The sea trigger spans the whole sea, so it would otherwise report every drifting thing and raft piece at every
-    /// step. Creatures swim inside the solid sea and among the drifting things: neither may report to a creature's
-    /// trigger (a shark that brushed the sea or a plank would think it touched the raft).
+    /// step; held weapons need none of them either. Creatures swim inside the solid sea and among the drifting things:
+    /// neither may report to a creature's trigger (a shark that brushed the sea or a plank would think it touched the
+    /// raft). The spear's strike does reach the raft shark's and the whale's triggers; the tutorial shark, which takes
+    /// no wounds, keeps clear of the sea trigger too.
     /// </remarks>
     public static void Register()
     {
         foreach (var (layer, name) in _gameLayers)
             Layers.SetLayerName(layer, name);
         Layers.IgnoreCollisions(Hook, Player);
-        for (var layer = 0; layer < LayerCount; layer++)
-            Layers.IgnoreCollisions(SeaTrigger, layer, ignore: layer != Player);
-        Layers.IgnoreCollisions(Creature, Water);
-        Layers.IgnoreCollisions(Creature, Item);
+        foreach (var layer in (ReadOnlySpan<int>)[IgnoreRaycast, Water, Raft, Item, Border])
+            Layers.IgnoreCollisions(IgnoreRaycast, layer);
+        foreach (var creature in (ReadOnlySpan<int>)[Creature, HarmlessCreature])
+        {
+            Layers.IgnoreCollisions(creature, Water);
+            Layers.IgnoreCollisions(creature, Item);
+        }
+        Layers.IgnoreCollisions(HarmlessCreature, IgnoreRaycast);
     }
 }

@@ -3,7 +3,6 @@ using Driftwood.Engine.Animation;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Colliders;
-using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Sea.Creatures;
 
 namespace Driftwood.Game.Builders.Prefabs;
@@ -11,17 +10,16 @@ namespace Driftwood.Game.Builders.Prefabs;
 /// <summary>What every large creature's template is made of: the body with its animated model, its sound source and colliders.</summary>
 public static class CreatureParts
 {
-    public const string ModelName = "Model";
-
-    /// <summary>A template on the creature layer whose child "Model" carries the look, posed by the animator.</summary>
+    /// <summary>A template on <paramref name="layer"/> whose child "Model" carries the look, posed by the animator.</summary>
     /// <remarks>The animator poses the model, never the root that the creature's code moves.</remarks>
-    public static SceneObject Body(string name, Action<Transform> look, AnimatorController controller)
+    /// <returns>The template and the local box of its body, from the look.</returns>
+    public static (SceneObject Root, Bounds Body) Body(string name, int layer, Func<Transform, Bounds> look, AnimatorController controller)
     {
         var root = SceneObject.CreateTemplate(name);
-        root.Layer = GameLayers.Creature;
-        var model = SceneObject.CreateTemplate(ModelName);
+        root.Layer = layer;
+        var model = SceneObject.CreateTemplate(SharkPrefab.ModelName);
         model.Transform.SetParent(root.Transform, false);
-        look(model.Transform);
+        var body = look(model.Transform);
         var animator = root.AddComponent<Animator>();
         animator.Controller = controller;
         animator.Model = model.Transform;
@@ -29,11 +27,17 @@ public static class CreatureParts
         source.AutoPlay = false;
         source.SpatialBlend = 1f;
         source.MaxDistance = 70f;
-        return root;
+        return (root, body);
     }
 
-    /// <summary>A capsule along the body, nose to tail; the first one added is the body, whose length sets the reach.</summary>
-    public static CapsuleCollider Capsule(SceneObject root, float radius, float length, bool trigger)
+    /// <summary>The solid body's capsule, nose to tail, as the look's box gives it; the creature's reach comes from its length.</summary>
+    public static CapsuleCollider Solid(SceneObject root, Bounds body) => Capsule(root, body.Size.Y / 2f, body.Size.Z, trigger: false);
+
+    /// <summary>A trigger round the body's axis, <paramref name="radius"/> thick, what the spear or the raft touches.</summary>
+    public static CapsuleCollider Trigger(SceneObject root, Bounds body, float radius) =>
+        Capsule(root, radius, MathF.Max(body.Size.Z, 2f * radius), trigger: true);
+
+    private static CapsuleCollider Capsule(SceneObject root, float radius, float length, bool trigger)
     {
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Direction = 2;

@@ -14,9 +14,9 @@ public static class RaftSharkPrefab
 
     public static SharkMovement Build(SceneObject[] allItems)
     {
-        var template = CreatureParts.Body(Name, CreatureLooks.Shark, CreatureAnimators.Shark());
-        CreatureParts.Capsule(template, RaftSharkBodyRadius, RaftSharkLength, trigger: false);
-        CreatureParts.Capsule(template, RaftSharkSpearRadius, RaftSharkLength + RaftSharkSpearRadius, trigger: true);
+        var (template, body) = CreatureParts.Body(Name, GameLayers.Creature, CreatureLooks.Shark, CreatureAnimators.Shark());
+        CreatureParts.Solid(template, body);
+        CreatureParts.Trigger(template, body, RaftSharkSpearRadius);
         template.AddComponent<SharkMovement>()._loot = Table(RaftSharkLoot, allItems);
         template.AddComponent<SharkAnimationController>();
         CreatureParts.Sounds(template.AddComponent<SharkAudioController>(), Name, SoundRecipes.Crunch, SoundRecipes.Hit, SoundRecipes.Thrash);

@@ -16,8 +16,8 @@ public static class TutorialSharkPrefab
 
     public static SharkController Build()
     {
-        var template = CreatureParts.Body(Name, CreatureLooks.Shark, CreatureAnimators.Shark());
-        CreatureParts.Capsule(template, TutorialSharkTouchRadius, RaftSharkLength, trigger: true);
+        var (template, body) = CreatureParts.Body(Name, GameLayers.HarmlessCreature, CreatureLooks.Shark, CreatureAnimators.Shark());
+        CreatureParts.Trigger(template, body, TutorialSharkTouchRadius);
         var controller = template.AddComponent<SharkController>();
         controller.anim = template.AddComponent<SharkAnimationController>();
         controller.speed = TutorialSharkSpeed;

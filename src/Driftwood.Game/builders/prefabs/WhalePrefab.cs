@@ -14,9 +14,9 @@ public static class WhalePrefab
 
     public static WhaleMovement Build(SceneObject[] allItems)
     {
-        var template = CreatureParts.Body(Name, CreatureLooks.Whale, CreatureAnimators.Whale());
-        CreatureParts.Capsule(template, WhaleBodyRadius, WhaleLength, trigger: false);
-        CreatureParts.Capsule(template, WhaleSpearRadius, WhaleLength + WhaleSpearRadius, trigger: true);
+        var (template, body) = CreatureParts.Body(Name, GameLayers.Creature, CreatureLooks.Whale, CreatureAnimators.Whale());
+        CreatureParts.Solid(template, body);
+        CreatureParts.Trigger(template, body, WhaleSpearRadius);
         template.AddComponent<WhaleMovement>()._loot = Table(WhaleLoot, allItems);
         template.AddComponent<WhaleAnimationController>();
         CreatureParts.Sounds(template.AddComponent<WhaleAudioController>(), Name, SoundRecipes.Bellow, SoundRecipes.Thud, SoundRecipes.Moan);

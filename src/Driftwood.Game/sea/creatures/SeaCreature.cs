@@ -6,6 +6,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Sea.Creatures;
 
@@ -20,7 +21,6 @@ public abstract class SeaCreature : Script
     public const float AttackRangeError = 0.5f;
 
     public const string PlayerTag = "Player";
-    public const string SpearTag = "Spear";
 
     public float _minDamage;
     public float _maxDamage;
@@ -72,6 +72,13 @@ public abstract class SeaCreature : Script
 
     /// <summary>Hands the death over to the creature's state machine.</summary>
     protected abstract void Die();
+
+    /// <summary>The armed spear entering the creature's trigger wounds it by the spear's damage.</summary>
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.SceneObject.HasTag(SpearAttack.SpearTag) && other.GetComponentInParent<SpearAttack>() is { } spear)
+            ReceiveSpearHit(spear.Damage);
+    }
 
     protected override void OnActivate() => _health = FullHealth;
 
@@ -138,14 +145,7 @@ public abstract class SeaCreature : Script
         foreach (var (item, quantity) in _loot)
         {
             for (var i = 0; i < quantity; i++)
-                PayOrDrop(item);
+                inventory?.PickupOrDrop(item);
         }
-    }
-
-    private void PayOrDrop(SceneObject item)
-    {
-        if (inventory is null || inventory.PickupItem(item) || inventory.dropPos is not { } dropPos)
-            return;
-        Instantiate(item, dropPos.Position, item.Transform.Rotation);
     }
 }

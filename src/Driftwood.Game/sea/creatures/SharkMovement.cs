@@ -6,6 +6,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Physics.Contacts;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Tools;
 using static Driftwood.Game.Sea.Creatures.SharkMovementState;
 
 namespace Driftwood.Game.Sea.Creatures;
@@ -156,7 +157,7 @@ public sealed class SharkMovement : SeaCreature
 
     protected override void OnContactBegin(Contact collision)
     {
-        if (!TurnsAway(collision.Collider, PlayerTag, SpearTag, ResourceTag))
+        if (!TurnsAway(collision.Collider, PlayerTag, SpearAttack.SpearTag, ResourceTag))
             return;
         if (state == Swim)
             state = SwimToPoint;

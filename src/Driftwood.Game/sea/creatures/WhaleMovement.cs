@@ -3,6 +3,7 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Contacts;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Sea.Creatures;
 
@@ -81,7 +82,7 @@ public sealed class WhaleMovement : SeaCreature
 
     protected override void OnContactBegin(Contact collision)
     {
-        if (TurnsAway(collision.Collider, PlayerTag, SpearTag))
+        if (TurnsAway(collision.Collider, PlayerTag, SpearAttack.SpearTag))
             RandomPointGenerator();
     }
 
