@@ -23,7 +23,7 @@ public static class SeaTriggerPrefab
 
     public static WaterColliderController Build(float side)
     {
-        var volume = new SceneObject(Name) { Layer = GameLayers.SeaTrigger };
+        var volume = new SceneObject(Name) { Layer = GameLayers.IgnoreRaycast };
         volume.Transform.Position = new Vector3(0f, Top - Depth / 2f, 0f);
         var box = volume.AddComponent<BoxCollider>();
         box.Size = new Vector3(side, Depth, side);

@@ -34,6 +34,9 @@ public abstract class SeaCreature : Script
     [NonSerialized] public bool canAttack = true;
     [NonSerialized] public float reachDistance;
 
+    // The armed spear meets the solid body and the wider trigger both: one thrust is one wound.
+    [NonSerialized] private int _spearTouches;
+
     protected SeaCreature(float minDamage, float maxDamage, float delayToAttack, float speed, float fullHealth)
     {
         _minDamage = minDamage;
@@ -73,14 +76,24 @@ public abstract class SeaCreature : Script
     /// <summary>Hands the death over to the creature's state machine.</summary>
     protected abstract void Die();
 
-    /// <summary>The armed spear entering the creature's trigger wounds it by the spear's damage.</summary>
+    /// <summary>The armed spear reaching the creature wounds it by the spear's damage, once until it is drawn back out.</summary>
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.SceneObject.HasTag(SpearAttack.SpearTag) && other.GetComponentInParent<SpearAttack>() is { } spear)
+        if (SpearOf(other) is { } spear && _spearTouches++ == 0)
             ReceiveSpearHit(spear.Damage);
     }
 
-    protected override void OnActivate() => _health = FullHealth;
+    protected override void OnTriggerEnd(Collider other)
+    {
+        if (SpearOf(other) is not null && _spearTouches > 0)
+            _spearTouches--;
+    }
+
+    protected override void OnActivate()
+    {
+        _health = FullHealth;
+        _spearTouches = 0;
+    }
 
     // A creature switched off loses its cooldown with its routines, so it must not come back unable to bite.
     protected override void OnDeactivate()
@@ -88,6 +101,9 @@ public abstract class SeaCreature : Script
         StopAllRoutines();
         canAttack = true;
     }
+
+    private static SpearAttack? SpearOf(Collider other) =>
+        other.SceneObject.HasTag(SpearAttack.SpearTag) ? other.GetComponentInParent<SpearAttack>() : null;
 
     /// <summary>Length of the creature's capsule collider, caps included; 0 without one.</summary>
     protected float CapsuleHeight() => GetComponent<CapsuleCollider>()?.Height ?? 0f;

@@ -6,6 +6,7 @@ using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Creatures;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Tests.Builders;
 using Driftwood.Game.Tests.Sea.Player;
 
@@ -15,6 +16,8 @@ namespace Driftwood.Game.Tests.Sea.Creatures;
 internal sealed record CreatureTestScene(SeaTestScene Sea)
 {
     public const float Frame = SeaTestScene.Frame;
+
+    private const string TouchpadAxis = "Touchpad";
 
     public World World => Sea.World;
 
@@ -72,6 +75,34 @@ internal sealed record CreatureTestScene(SeaTestScene Sea)
         return player;
     }
 
+    /// <summary>The spear in the player's hand, taken from the hotbar as a player does, and the view turned down by <paramref name="pitchDegrees"/>.</summary>
+    public SpearAttack TakeSpearAndLookDown(float pitchDegrees)
+    {
+        var item = Sea.Inventory.itemsList!.allItems[ItemIds.Spear];
+        Sea.Inventory.hotBarEquip(item);
+        World.Step(Frame);
+        // The touchpad turns the view by 4 degrees a unit, a frame at a time; down is negative.
+        World.Input.SetTouchAxis(TouchpadAxis, new Vector2(0f, -pitchDegrees / 4f));
+        World.Step(Frame);
+        World.Input.SetTouchAxis(TouchpadAxis, Vector2.Zero);
+        World.Step(Frame);
+        return item.GetComponent<UI_Item>()!.objectsToEquip[0].GetComponent<SpearAttack>()!;
+    }
+
+    /// <summary>One press of "Action", then the frames to the next thrust, with <paramref name="each"/> before every frame.</summary>
+    public void Thrust(Action each)
+    {
+        each();
+        World.Input.SetButton(ActionInput.ButtonName, true);
+        World.Step(Frame);
+        World.Input.SetButton(ActionInput.ButtonName, false);
+        for (var t = Frame; t < SpearAttack.ThrustInterval + 2f * Frame; t += Frame)
+        {
+            each();
+            World.Step(Frame);
+        }
+    }
+
     /// <summary>Steps <paramref name="seconds"/> of frames and notes the time of every change of <paramref name="read"/>.</summary>
     public List<(float Time, T Value)> Record<T>(Func<T> read, float seconds)
     {
@@ -90,10 +121,10 @@ internal sealed record CreatureTestScene(SeaTestScene Sea)
     }
 
     /// <summary>A loose box without gravity, tagged <paramref name="tag"/>, thrown at <paramref name="target"/> from two units above.</summary>
-    /// <remarks>On the creature layer, so neither the sea nor the sea trigger takes it for what it is.</remarks>
+    /// <remarks>On the tutorial shark's layer, so neither the sea nor the sea trigger takes it for what it is.</remarks>
     public static SceneObject ThrowBox(string tag, Vector3 target)
     {
-        var box = new SceneObject("Thrown " + tag) { Tag = tag, Layer = GameLayers.Creature };
+        var box = new SceneObject("Thrown " + tag) { Tag = tag, Layer = GameLayers.HarmlessCreature };
         box.Transform.Position = target + new Vector3(0f, 2f, 0f);
         box.AddComponent<BoxCollider>().Size = new Vector3(0.4f, 0.4f, 0.4f);
         var body = box.AddComponent<RigidBody>();

@@ -3,6 +3,7 @@ using Driftwood.Engine.Animation;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Builders.Content;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Creatures;
 using static Driftwood.Game.Builders.Content.CreatureContent;
@@ -148,7 +149,7 @@ public sealed class SharkMovementTests
         var scene = CreatureTestScene.Load(world);
         // The front row's outer edge is at z = 6.4 + 1.6; the player stands just inside it, the shark just outside.
         var player = scene.PlacePlayer(new Vector3(0f, 1.2f, 7.7f));
-        var shark = scene.SendInRaftShark(new Vector3(0f, RaftSharkSwimHeight, 8f + RaftSharkBodyRadius), -Vector3.UnitZ);
+        var shark = scene.SendInRaftShark(new Vector3(0f, RaftSharkSwimHeight, 8f + CreatureLooks.SharkBodyHalfHeight), -Vector3.UnitZ);
         var health = scene.Sea.Stats.CurrentHealth;
 
         shark.AttackPlayer(player);

@@ -80,7 +80,7 @@ public sealed class WaterColliderControllerTests
     }
 
     [Fact]
-    public void SeaTrigger_IsOwnVolume_OnTheIgnoreRaycastLayer_MeetingThePlayerOnly()
+    public void SeaTrigger_IsOwnVolume_OnTheIgnoreRaycastLayer_WhichTheTutorialSharkNeverMeets()
     {
         using var world = GameTestWorld.Create();
         var scene = CreatureTestScene.Load(world);
@@ -88,11 +88,17 @@ public sealed class WaterColliderControllerTests
 
         Assert.NotEqual(SeaScene.SeaName, trigger.Name);
         Assert.Equal(Layers.IgnoreRaycast, 1 << trigger.Layer);
-        foreach (var layer in (int[])[0, GameLayers.Water, GameLayers.Raft, GameLayers.Item, GameLayers.Creature, GameLayers.Border])
-            Assert.True(Layers.CollisionsIgnored(layer, GameLayers.SeaTrigger));
-        Assert.True(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.Water));
-        Assert.True(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.Item));
-        Assert.False(Layers.CollisionsIgnored(GameLayers.Player, GameLayers.SeaTrigger));
+        foreach (var layer in (int[])[GameLayers.IgnoreRaycast, GameLayers.Water, GameLayers.Raft, GameLayers.Item, GameLayers.Border, GameLayers.HarmlessCreature])
+            Assert.True(Layers.CollisionsIgnored(layer, GameLayers.IgnoreRaycast));
+        foreach (var creature in (int[])[GameLayers.Creature, GameLayers.HarmlessCreature])
+        {
+            Assert.True(Layers.CollisionsIgnored(creature, GameLayers.Water));
+            Assert.True(Layers.CollisionsIgnored(creature, GameLayers.Item));
+        }
+        // The held spear shares the layer and must reach the raft shark's and the whale's triggers.
+        Assert.False(Layers.CollisionsIgnored(GameLayers.Player, GameLayers.IgnoreRaycast));
+        Assert.False(Layers.CollisionsIgnored(GameLayers.Creature, GameLayers.IgnoreRaycast));
+        Assert.False(Layers.CollisionsIgnored(GameLayers.HarmlessCreature, GameLayers.Raft));
         Assert.False(Queries.RayCast(new Vector3(12f, 3f, 12f), -Vector3.UnitY, out var hit, 10f) && hit.Collider.SceneObject == trigger);
     }
 }
