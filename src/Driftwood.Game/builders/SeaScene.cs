@@ -50,6 +50,12 @@ public static class SeaScene
         (ItemIds.Bed, -2.6f, 0.6f, 0f),
     ];
 
+    /// <summary>Beside the raft to the west, a short swim away and clear of the stations' side.</summary>
+    public static readonly Vector3 IslandCentre = new(-10.5f, 0f, 3f);
+
+    /// <summary>Breakable crates on the raft's deck corners (x, z), away from the stations and the item spawner's corner.</summary>
+    private static readonly Vector2[] _deckCrates = [new(3.8f, 7f), new(3.8f, -0.8f)];
+
     public static void Build()
     {
         GameLayers.Register();
@@ -72,11 +78,21 @@ public static class SeaScene
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
+        TutorialPrefab.Build(canvas);
+        PresentGiftPrefab.Build(canvas.present!, allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
+        var crate = CratePrefab.Template(CratePrefab.Fragments());
+        foreach (var spot in _deckCrates)
+            CratePrefab.Place(crate, new Vector3(spot.X, deckTop, spot.Y));
+        var sand = IslandPrefab.Build(IslandCentre);
+        PalmPrefab.Build(sand, allItems);
+        GrowerPrefab.Build(sand + new Vector3(1.3f, 0.15f, -0.9f));
+        PresentPrefab.Build(sand + new Vector3(-1.6f, 0f, 0.9f), allItems);
+        CratePrefab.Place(crate, sand + new Vector3(1.2f, 0f, 1.5f));
     }
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>

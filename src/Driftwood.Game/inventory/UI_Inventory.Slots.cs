@@ -38,7 +38,8 @@ public sealed partial class UI_Inventory
         if (!Queries.RayCast(ray.Origin, ray.Direction, out var hit, pickupRange))
             return;
         var target = hit.Collider.SceneObject;
-        if (target.GetComponent<UI_Item>() is { isMovable: true })
+        // A disabled record is not an item yet (a leaf still growing).
+        if (target.GetComponent<UI_Item>() is { isMovable: true, Enabled: true })
             PickupItem(target);
         else
             target.GetComponent<Barrel>()?.PickUp();

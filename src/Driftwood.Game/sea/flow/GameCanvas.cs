@@ -54,6 +54,9 @@ public sealed partial class GameCanvas : Script
     public SceneObject? Ui_CraftPanel;
     public SceneObject? consumeButton;
 
+    /// <summary>The tutorial's message panel: open, it stops the player like any panel, and Esc is its OK.</summary>
+    public SceneObject? panelTutorial;
+
     /// <summary>The save notification's message, which tells whether the save reached the disk.</summary>
     public Text? textSaveNotification;
 
@@ -231,7 +234,7 @@ public sealed partial class GameCanvas : Script
 
     /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
     private SceneObject?[] MenuPanels =>
-        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
+        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification, panelTutorial];
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
 
@@ -255,9 +258,10 @@ public sealed partial class GameCanvas : Script
     }
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
+    // The tutorial answers its own Escape: closing its panel here would leave the game paused.
     private void EscapePressed()
     {
-        if (IsPlayerDead)
+        if (IsPlayerDead || IsOpen(panelTutorial))
             return;
         if (!IsMenuOpen)
         {
