@@ -96,6 +96,8 @@ public sealed class BreakableObject : Script
         {
             if (piece.GetComponent<Collider>() is { } collider)
                 collider.Enabled = false;
+            // A piece at rest sleeps; woken, it falls through what it lay on.
+            piece.GetComponent<RigidBody>()?.WakeUp();
         }
     }
 
