@@ -1,5 +1,7 @@
 using System.Numerics;
+using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
+using Driftwood.Game.Builders.Content;
 using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Engine.Rendering;
@@ -28,6 +30,9 @@ public static class CratePrefab
         Part(model.Transform, "Band", PrimitiveType.Cube, Vector3.Zero, new Vector3(Side * 1.02f, Side * 0.2f, Side * 1.02f), Shade(Wood));
         crate.AddComponent<BoxCollider>().Size = new Vector3(Side);
         crate.AddComponent<RigidBody>().Mass = 8f;
+        var sound = crate.AddComponent<AudioSource>();
+        sound.AutoPlay = false;
+        sound.Clip = AudioClip.Synthesize("Crate Break", SoundRecipes.Crunch);
         var breakable = crate.AddComponent<BreakableObject>();
         breakable.fragments = fragments;
         breakable.mouseClickDestroy = true;

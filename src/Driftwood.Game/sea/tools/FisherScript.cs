@@ -70,7 +70,7 @@ public sealed partial class FisherScript : Script
         {
             // Read back in 0..360; the pitch clamp works on -180..180.
             var euler = camHolder.Transform.LocalEulerAngles;
-            lookAngles = new Vector3(Rotations.NormalizeAngle(euler.X), Rotations.NormalizeAngle(euler.Y), Rotations.NormalizeAngle(euler.Z));
+            lookAngles = new Vector3(Mathx.DeltaAngle(0f, euler.X), Mathx.DeltaAngle(0f, euler.Y), Mathx.DeltaAngle(0f, euler.Z));
             camRestPosition = camHolder.Transform.LocalPosition;
         }
         controller = GetComponent<CharacterMover>();
