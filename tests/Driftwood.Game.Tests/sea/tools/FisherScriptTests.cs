@@ -143,6 +143,28 @@ public sealed class FisherScriptTests
         Assert.True(fisher.lure.Position.Z < 44.5f);
     }
 
+    [Fact]
+    public void StillLineAcrossTheWater_RipplesAtItsCrossingEveryThirdToSixthOfASecondOrSo()
+    {
+        using var world = GameTestWorld.Create();
+        var fisher = Prototype(world);
+        fisher.lineState.lineLength = 8f;
+        fisher.lure!.Position = new Vector3(0f, -2.9f, 5f);
+        fisher.lureVelocity = Vector3.Zero;
+        world.RunSeconds(1f);
+        var seen = new HashSet<rippleScript>(SceneObject.FindAll<rippleScript>());
+
+        var spawned = new HashSet<rippleScript>();
+        for (var i = 0; i < 180; i++)
+        {
+            world.Step(Frame);
+            spawned.UnionWith(SceneObject.FindAll<rippleScript>().Where(r => !seen.Contains(r)));
+        }
+
+        Assert.InRange(spawned.Count, 5, 10);
+        Assert.All(spawned, r => Assert.InRange(r.Transform.Position.Y, 0f, 0.03f));
+    }
+
     private static void Click(World world)
     {
         world.Input.SetMouseButton((int)MouseButton.Left, true);
