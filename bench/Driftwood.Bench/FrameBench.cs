@@ -13,7 +13,7 @@ namespace Driftwood.Bench;
 internal static class FrameBench
 {
     private const float Frame = 1f / 60f;
-    private const float WarmUpSeconds = 5f;
+    private const int FramesABatch = 300;
     private const float MeasuredSeconds = 60f;
 
     public static void Run(TextWriter report)
@@ -31,7 +31,6 @@ internal static class FrameBench
         world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
         AddDrift(driftMultiplier - 1);
-        world.RunSeconds(WarmUpSeconds, Frame);
         Report(report, name, world, frames => world.RunFrames(frames, Frame));
     }
 
@@ -43,7 +42,6 @@ internal static class FrameBench
         world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
         world.Input.TapKey(Key.I);
-        world.RunSeconds(WarmUpSeconds, Frame);
         var centre = world.Input.ScreenSize / 2f;
         Report(report, name, world, frames =>
         {
@@ -59,6 +57,8 @@ internal static class FrameBench
 
     private static void Report(TextWriter report, string name, World world, Action<int> runFrames)
     {
+        // Warmed up until five seconds of frames cost about the same from one batch to the next.
+        Harness.Settle(() => Harness.Time(FramesABatch, _ => runFrames(1)));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var frames = (int)(MeasuredSeconds / Frame);

@@ -8,6 +8,9 @@ switch (suite)
     case "physics":
         PhysicsBench.Run(report);
         return 0;
+    case "physics-raw":
+        PhysicsRawBench.Run(report);
+        return 0;
     case "frame":
         FrameBench.Run(report);
         return 0;
@@ -15,6 +18,6 @@ switch (suite)
         SaveBench.Run(report);
         return 0;
     default:
-        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, frame, save");
+        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, physics-raw, frame, save");
         return 2;
 }

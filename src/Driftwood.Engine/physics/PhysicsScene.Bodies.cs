@@ -23,11 +23,13 @@ internal sealed partial class PhysicsScene
         collider.InPhysics = this;
         collider.Id = ++_lastColliderId;
         _colliders.Add(collider);
+        if (collider.IsTrigger)
+            _triggers.Add(collider);
         Home(collider);
         _dirty = true;
     }
 
-    /// <summary>Takes a collider out; its contacts end with the next step's Exit calls.</summary>
+    /// <summary>Takes a collider out; its contacts end with the next step's End calls.</summary>
     public void Remove(Collider collider)
     {
         if (collider.InPhysics != this)
@@ -35,8 +37,22 @@ internal sealed partial class PhysicsScene
         if (collider.Body is not null)
             Detach(collider);
         _colliders.Remove(collider);
+        if (collider.IsTrigger)
+            _triggers.Remove(collider);
         collider.InPhysics = null;
         _dirty = true;
+    }
+
+    /// <summary>A collider of this scene became a trigger or stopped being one.</summary>
+    public void TriggerChanged(Collider collider)
+    {
+        if (!collider.IsTrigger)
+        {
+            _triggers.Remove(collider);
+            return;
+        }
+        var at = _triggers.FindIndex(t => t.Id > collider.Id);
+        _triggers.Insert(at < 0 ? _triggers.Count : at, collider);
     }
 
     /// <summary>Makes a body for an enabled rigid body and takes over the colliders at or below it.</summary>
@@ -92,7 +108,7 @@ internal sealed partial class PhysicsScene
         return null;
     }
 
-    // A controller's capsule is kinematic, so the bodies it is moved into are pushed aside rather than run through.
+    // A mover's capsule is kinematic, so the bodies it is moved into are pushed aside rather than run through.
     private PhysicsBody CreateOwnBody(Collider collider) => collider is CharacterMover
         ? CreateBody(collider.Transform, null, followsRotation: false, MotionType.Kinematic)
         : CreateBody(collider.Transform, null, followsRotation: true, MotionType.Static);
@@ -109,6 +125,7 @@ internal sealed partial class PhysicsScene
 
     private void RemoveBody(PhysicsBody body)
     {
+        body.Unsettle();
         _world.Remove(body.Jitter);
         _bodies.Remove(body);
     }
@@ -123,6 +140,7 @@ internal sealed partial class PhysicsScene
     private void Detach(Collider collider)
     {
         var body = collider.Body!;
+        body.Unsettle();
         body.Jitter.RemoveShape(collider.Shape!, MassInertiaUpdateMode.Preserve);
         body.Colliders.Remove(collider);
         collider.Body = null;
@@ -141,6 +159,7 @@ internal sealed partial class PhysicsScene
         var (position, rotation) = LocalPose(body, collider);
         var shape = new ColliderShape(collider, collider.CreatePrimitive(scale), position, rotation);
         body.Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        body.Unsettle();
         collider.Shape = shape;
         collider.BuiltScale = scale;
         collider.ShapeDirty = false;
@@ -152,6 +171,7 @@ internal sealed partial class PhysicsScene
 
     private static void RebuildShape(PhysicsBody body, Collider collider)
     {
+        body.Unsettle();
         body.Jitter.RemoveShape(collider.Shape!, MassInertiaUpdateMode.Preserve);
         PlaceShape(body, collider);
     }

@@ -38,10 +38,10 @@ internal sealed partial class PhysicsScene
     /// <summary>Any trigger against anything it overlaps, rigid body or not, so objects moved by code get them too.</summary>
     private void FindTriggerOverlaps()
     {
-        for (var i = 0; i < _colliders.Count; i++)
+        for (var i = 0; i < _triggers.Count; i++)
         {
-            var trigger = _colliders[i];
-            if (!trigger.IsTrigger || trigger.Shape is not { } shape)
+            var trigger = _triggers[i];
+            if (trigger.Shape is not { } shape)
                 continue;
             var box = shape.WorldBoundingBox;
             _candidates.Clear();
@@ -60,41 +60,50 @@ internal sealed partial class PhysicsScene
     }
 
     /// <summary>Contacts of dynamic bodies, from the solver's own contact list.</summary>
+    /// <remarks>
+    /// A body that sleeps, with its resting contacts confirmed since anything near it changed, is passed over: those
+    /// contacts stand as they were (see <see cref="StillResting"/>). At rest this is most of the scene.
+    /// </remarks>
     private void FindCollisions()
     {
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
-            if (!body.IsDynamic)
+            var awake = body.IsAwake;
+            if (!body.IsDynamic || (!awake && body.Rested))
                 continue;
+            var settled = !awake;
             foreach (var arbiter in body.Jitter.Contacts)
             {
                 var otherJitter = arbiter.Body1 == body.Jitter ? arbiter.Body2 : arbiter.Body1;
                 if (otherJitter.Tag is not PhysicsBody other)
                     continue;
-                // Between two dynamic bodies the contact is listed on both; the lower id speaks for it.
-                if (other.IsDynamic && other.Id < body.Id)
+                // Between two dynamic bodies the contact is listed on both; the lower id speaks for it, if it was looked at
+                // (bodies are in id order, so it already was this step).
+                if (other.IsDynamic && other.Id < body.Id && other.VisitedStep == _step)
                     continue;
-                var resting = !body.IsAwake && !(other.IsDynamic && other.IsAwake);
-                Collide(arbiter, resting);
+                var resting = !awake && !(other.IsDynamic && other.IsAwake);
+                settled &= Collide(arbiter, resting);
             }
+            body.VisitedStep = _step;
+            body.Rested = settled;
         }
     }
 
-    private void Collide(Arbiter arbiter, bool resting)
+    /// <summary>Records the arbiter's contact; false for a resting one that was not known yet, so not confirmed at rest.</summary>
+    private bool Collide(Arbiter arbiter, bool resting)
     {
         ref var data = ref arbiter.Handle.Data;
         if (ShapeOf(arbiter.Body1, data.Key) is not { } first || ShapeOf(arbiter.Body2, data.Key) is not { } second)
-            return;
+            return true;
         if (!CanTouch(first.Collider, second.Collider) || (resting && KeepResting(first.Collider, second.Collider)))
-            return;
+            return true;
         var start = _points.Count;
         if (!GatherPoints(ref data, arbiter.Body1, arbiter.Body2))
-        {
             _points.RemoveRange(start, _points.Count - start);
-            return;
-        }
-        Touch(first.Collider, second.Collider, trigger: false, start, _points.Count - start);
+        else
+            Touch(first.Collider, second.Collider, trigger: false, start, _points.Count - start);
+        return !resting;
     }
 
     /// <summary>A sleeping body's known contact stands as it was, without a look at its points or a Stay call.</summary>
@@ -104,7 +113,7 @@ internal sealed partial class PhysicsScene
         ref var pair = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
         if (Unsafe.IsNullRef(ref pair))
             return false;
-        pair = pair with { LastSeen = _step };
+        pair = pair with { LastSeen = _step, Resting = true };
         return true;
     }
 
@@ -181,12 +190,12 @@ internal sealed partial class PhysicsScene
     {
         foreach (var (key, pair) in _pairs)
         {
-            if (pair.LastSeen == _step)
+            if (pair.LastSeen == _step || (pair.Resting && StillResting(pair)))
                 continue;
             if (!key.Trigger && StillClose(pair))
             {
                 // The solver may drop a contact for a step while a body settles a hair above a surface.
-                _pairs[key] = pair with { LastSeen = _step };
+                _pairs[key] = pair with { LastSeen = _step, Resting = false };
                 _events.Add(new ContactEvent(ContactKind.Stay, false, pair.A, pair.B, Relative(pair), _points.Count, 0));
                 continue;
             }
@@ -194,6 +203,13 @@ internal sealed partial class PhysicsScene
             _pairs.Remove(key);
         }
     }
+
+    /// <summary>A resting contact whose dynamic bodies were all passed over this step: nothing has come near to change it.</summary>
+    private bool StillResting(in ContactPair pair) =>
+        pair.A.Body is { } a && pair.B.Body is { } b && PassedOver(a) && PassedOver(b) && (a.IsDynamic || b.IsDynamic)
+        && CanTouch(pair.A, pair.B);
+
+    private bool PassedOver(PhysicsBody body) => !body.IsDynamic || body.VisitedStep != _step;
 
     private static Vector3 Relative(in ContactPair pair) =>
         (pair.B.Body?.Velocity ?? Vector3.Zero) - (pair.A.Body?.Velocity ?? Vector3.Zero);

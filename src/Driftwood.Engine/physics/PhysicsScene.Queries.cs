@@ -70,7 +70,7 @@ internal sealed partial class PhysicsScene
         return Overlap(in box, query, ShapeMath.TurnedHalfExtents(query.HalfExtents, query.Orientation), into);
     }
 
-    /// <summary>The first solid collider hit by the controller's capsule swept along a unit direction.</summary>
+    /// <summary>The first solid collider hit by the mover's capsule swept along a unit direction.</summary>
     public bool SweepController(CharacterMover controller, Vector3 center, float radius, float halfSegment, Vector3 direction, float distance, out RayHit hit)
     {
         hit = default;
@@ -85,7 +85,7 @@ internal sealed partial class PhysicsScene
         return true;
     }
 
-    /// <summary>The push out of the deepest solid collider the controller's capsule sinks into, if any.</summary>
+    /// <summary>The push out of the deepest solid collider the mover's capsule sinks into, if any.</summary>
     public bool ControllerOverlap(CharacterMover controller, Vector3 center, float radius, float halfSegment, out Vector3 push)
     {
         push = Vector3.Zero;
@@ -117,7 +117,8 @@ internal sealed partial class PhysicsScene
         foreach (var candidate in _candidates)
         {
             if (candidate is ColliderShape shape && Accepts(shape.Collider)
-                && shape.RayCast(in from, in along, out var normal, out var lambda) && lambda <= query.MaxDistance)
+                && shape.RayCast(in from, in along, out var normal, out var lambda)
+                && StartsOutside(normal, lambda) && lambda <= query.MaxDistance)
                 into.Add(new RayHit(shape.Collider, query.Origin + query.Direction * lambda, normal, lambda));
         }
     }
@@ -166,6 +167,9 @@ internal sealed partial class PhysicsScene
     private static bool Overlaps<T>(in T support, JQuaternion orientation, JVector position, ColliderShape shape)
         where T : struct, ISupportMappable =>
         NarrowPhase.Overlap(in support, shape, orientation, shape.RigidBody.Orientation, position, shape.RigidBody.Position);
+
+    /// <summary>A ray that starts inside a shape reports it at distance 0 with no normal.</summary>
+    private static bool StartsOutside(JVector normal, float lambda) => lambda > 0f || normal != default;
 
     private static Collider ColliderOf(IDynamicTreeProxy? proxy) => ((ColliderShape)proxy!).Collider;
 

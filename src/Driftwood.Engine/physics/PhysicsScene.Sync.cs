@@ -12,15 +12,17 @@ internal sealed partial class PhysicsScene
     /// <summary>Brings the simulation up to date with the transforms, when anything of the scene moved or changed since.</summary>
     public void SyncIfNeeded()
     {
-        if (_scene is null || _disposed || (!_dirty && _scene.PoseVersion == _syncedPoseVersion))
+        if (_scene is null || _disposed || !NeedsSync)
             return;
-        Sync();
+        DropLeavers();
+        SyncBodies();
     }
 
-    private void Sync()
+    private bool NeedsSync => _dirty || _scene!.PoseVersion != _syncedPoseVersion;
+
+    private void SyncBodies()
     {
         _dirty = false;
-        DropLeavers();
         for (var i = 0; i < _bodies.Count; i++)
             SyncBody(_bodies[i]);
         foreach (var collider in _rehomes)
@@ -35,6 +37,7 @@ internal sealed partial class PhysicsScene
     }
 
     /// <summary>Takes out what was destroyed (dead at once, its OnDeactivate only at the frame's end) or went to another scene.</summary>
+    /// <remarks>Neither tells anything, so every collider and body is looked at.</remarks>
     private void DropLeavers()
     {
         for (var i = _colliders.Count - 1; i >= 0; i--)
@@ -94,7 +97,10 @@ internal sealed partial class PhysicsScene
             return;
         }
         var (position, rotation) = LocalPose(body, collider);
-        if (collider.Shape!.MoveTo(position, rotation) && body.RigidBody is not null)
+        if (!collider.Shape!.MoveTo(position, rotation))
+            return;
+        body.Unsettle();
+        if (body.RigidBody is not null)
             body.ApplyMass();
     }
 }

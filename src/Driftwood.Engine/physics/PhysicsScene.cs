@@ -23,6 +23,8 @@ internal sealed partial class PhysicsScene : ISceneSystem
     private readonly JitterWorld _world;
     private readonly List<PhysicsBody> _bodies = [];
     private readonly List<Collider> _colliders = [];
+    // The triggers among them, in the same (id) order, so the step's overlap search looks at nothing else.
+    private readonly List<Collider> _triggers = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private Scene? _scene;
     // Until For binds the scene: a scene system is made by a bare constructor.
@@ -34,7 +36,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
         JitterLog.Install();
         _world = new JitterWorld { SubstepCount = Substeps };
         _rayAccepts = proxy => proxy is ColliderShape shape && Accepts(shape.Collider);
-        _rayFromOutside = static result => result.Lambda > 0f || result.Normal != default;
+        _rayFromOutside = static result => StartsOutside(result.Normal, result.Lambda);
         _sweepAccepts = proxy => proxy is ColliderShape shape && Accepts(shape.Collider);
         _sweepFromClear = static result => result.Lambda > 0f;
         _blocksSweeper = proxy => proxy is ColliderShape shape && Blocks(_sweeper!, shape.Collider);
@@ -62,7 +64,9 @@ internal sealed partial class PhysicsScene : ISceneSystem
             return;
         if ((Vector3)_world.Gravity != _settings.Gravity)
             _world.Gravity = _settings.Gravity;
-        Sync();
+        DropLeavers();
+        if (NeedsSync)
+            SyncBodies();
         for (var i = 0; i < _bodies.Count; i++)
             _bodies[i].PrepareStep(deltaTime);
         _world.Step(deltaTime, multiThread: false);
@@ -95,6 +99,7 @@ internal sealed partial class PhysicsScene : ISceneSystem
             }
         }
         _colliders.Clear();
+        _triggers.Clear();
         _bodies.Clear();
         _pairs.Clear();
         _world.Dispose();

@@ -8,6 +8,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Builders;
 
@@ -21,10 +22,13 @@ namespace Driftwood.Game.Builders;
 public static class SeaScene
 {
     public const string SeaName = "Sea";
-    public const string WaterTag = "Water";
+    public const string WaterTag = PlayerColliderController.WaterTag;
     public const string SunName = "Sun";
     public const string SaveSystemName = "SaveSystem";
     public const string SpawnPointName = "Raft Spawn Point";
+
+    /// <summary>The bottom of the sea's slab: what sinks below it has gone through the sea.</summary>
+    public const float SeaFloorHeight = -SeaDepth;
 
     private const float SeaSide = 400f;
     private const float SeaDepth = 10f;
@@ -41,20 +45,21 @@ public static class SeaScene
         ("Sea Border West", new(-60f, 0f, 5f), new(4f, 20f, 114f)),
     ];
 
-    /// <summary>The stations on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
+    /// <summary>The stations and the chest on the starting raft: item id, position on the deck (x, z) and turn about y, in degrees.</summary>
     private static readonly (int ItemId, float X, float Z, float Turn)[] _startingStations =
     [
         (ItemIds.Galley, -2.6f, 4f, 90f),
         (ItemIds.CookingStation, 2.6f, 4f, -90f),
         (ItemIds.WaterFilter, 2.6f, 1.2f, -90f),
         (ItemIds.Bed, -2.6f, 0.6f, 0f),
+        (ItemIds.Chest, 2.6f, 6.8f, -90f),
     ];
 
     /// <summary>Beside the raft to the west, a short swim away and clear of the stations' side.</summary>
     public static readonly Vector3 IslandCentre = new(-10.5f, 0f, 3f);
 
     /// <summary>Breakable crates on the raft's deck corners (x, z), away from the stations and the item spawner's corner.</summary>
-    private static readonly Vector2[] _deckCrates = [new(3.8f, 7f), new(3.8f, -0.8f)];
+    private static readonly Vector2[] _deckCrates = [new(0.6f, 7.4f), new(4f, -1f)];
 
     public static void Build()
     {
@@ -75,9 +80,21 @@ public static class SeaScene
         var camera = player.GetComponentInChildren<Camera>()!;
         var hotbarRow = HotbarPrefab.Build(canvas.hotbar!.Transform);
         canvas.uiInventory = InventoryPrefab.Build(canvas.inventory!, allItems, player, camera, hotbarRow);
+        EquipmentPanelPrefab.Build(canvas.inventory!, canvas.uiInventory);
+        ChestPanelPrefab.Build(canvas);
         TouchControlsPrefab.BindConsumeButton(canvas, canvas.uiInventory);
         StationPanelPrefab.Build(canvas);
         StationHudPrefab.Build(camera.SceneObject, canvas);
+        PlayerChecksPrefab.Build(player, canvas);
+        var arms = ArmsPrefab.Build(camera.Transform);
+        var inHand = HandToolsPrefab.Build(arms, allItems, ForceSliderPrefab.Build(canvas.Transform), SeaFloorHeight);
+        WeaponPanelPrefab.Build(canvas, inHand);
+        FishingRodPrefab.Dress(inHand[ItemIds.FishingRod - StartingTools.FirstItemID], FishingButton(canvas), allItems);
+        StartingToolsPrefab.Build(allItems);
+        var builder = BuildingPrefab.Build(player, canvas);
+        HammerPrefab.Build(allItems, inHand, arms, builder);
+        CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
+        CraftQueuePrefab.Build(canvas.Ui_CraftPanel!.Transform, canvas.uiInventory.GetComponent<UI_Crafting>()!);
         TutorialPrefab.Build(canvas);
         PresentGiftPrefab.Build(canvas.present!, allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
@@ -94,6 +111,9 @@ public static class SeaScene
         PresentPrefab.Build(sand + new Vector3(-1.6f, 0f, 0.9f), allItems);
         CratePrefab.Place(crate, sand + new Vector3(1.2f, 0f, 1.5f));
     }
+
+    private static SceneObject? FishingButton(GameCanvas canvas) =>
+        canvas.panelAll!.Transform.Find(TouchControlsPrefab.ButtonName(fishingRodAction.FishingButton))?.SceneObject;
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>
     private static void Sun()
@@ -144,7 +164,7 @@ public static class SeaScene
         return height + deck.Center.Y + deck.Size.Y / 2f;
     }
 
-    /// <summary>One of each station on the deck around the revive point, the galley and the grill in the first view.</summary>
+    /// <summary>One of each station and a chest on the deck around the revive point, the galley and the grill in the first view.</summary>
     private static void StartingStations(SceneObject[] allItems, float deckTop)
     {
         foreach (var (itemID, x, z, turn) in _startingStations)

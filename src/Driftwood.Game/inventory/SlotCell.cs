@@ -34,6 +34,23 @@ public readonly record struct SlotCell(List<SceneObject?> Items, List<int> Stack
         Stacks[Index] = 0;
     }
 
+    /// <summary>One unit of <paramref name="template"/>: into an empty slot with <paramref name="durability"/>, or onto the same item below its stack limit.</summary>
+    /// <returns>Whether the unit went in; another item, or a full stack, takes nothing.</returns>
+    public bool TakeOne(SceneObject template, float durability)
+    {
+        if (template.GetComponent<UI_Item>() is not { } record)
+            return false;
+        if (IsEmpty)
+        {
+            Place(template, 1, durability);
+            return true;
+        }
+        if (!Holds(record.itemID) || Count >= record.maxStack)
+            return false;
+        Stacks[Index] = Count + 1;
+        return true;
+    }
+
     /// <summary>A slot of one unit is emptied; a larger stack shrinks by one.</summary>
     public void LoseOneUnit() => SetCount(Count - 1);
 

@@ -98,6 +98,21 @@ public sealed partial class UI_Hotbar
             Cell(entry).TransferTo(target);
     }
 
+    /// <summary>The entry as a place for units of its own (from a chest or a worn slot); null while it mirrors a filled inventory slot.</summary>
+    /// <remarks>An empty linked entry is unlinked first: units put there would be overwritten by its slot at the next redraw.</remarks>
+    public SlotCell? OwnCell(int entry)
+    {
+        if (!IsEntry(entry))
+            return null;
+        if (Link(entry) != -1)
+        {
+            if (hotbarSlots[entry] is not null)
+                return null;
+            SetLink(entry, -1);
+        }
+        return Cell(entry);
+    }
+
     // Its units are its own: back into the inventory all together, or not at all.
     private bool ReturnOwnUnits(int entry)
     {

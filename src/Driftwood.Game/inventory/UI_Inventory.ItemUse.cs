@@ -57,18 +57,24 @@ public sealed partial class UI_Inventory
         }
         else
         {
-            // The old tool goes away first, so two tools never show at once.
-            if (toolEquipped)
-                DisableAllTools();
-            equippedTools = item.GetComponent<UI_Item>()?.objectsToEquip ?? [];
-            foreach (var tool in equippedTools)
-            {
-                Log.Info(tool.Name);
-                tool.SetActive(true);
-            }
-            toolEquipped = true;
+            TakeInHand(item.GetComponent<UI_Item>()?.objectsToEquip ?? []);
         }
         UpdateInventoryUI();
+    }
+
+    /// <summary>The one switch of what the player holds: the tools in hand go away first, then these come out and are recorded.</summary>
+    public void TakeInHand(SceneObject[] tools)
+    {
+        // The old tool goes away first, so two tools never show at once.
+        if (toolEquipped)
+            DisableAllTools();
+        equippedTools = tools;
+        foreach (var tool in equippedTools)
+        {
+            Log.Info(tool.Name);
+            tool.SetActive(true);
+        }
+        toolEquipped = true;
     }
 
     public void DisableAllTools()
@@ -93,11 +99,19 @@ public sealed partial class UI_Inventory
     {
         if (RecordIn(slot) is null || dropPos is null)
             return;
-        var template = allSlots[slot]!;
+        DropCopy(allSlots[slot]!, allDur[slot]);
+        Cell(slot).LoseOneUnit();
+    }
+
+    /// <summary>A copy of <paramref name="template"/> in the world at <see cref="dropPos"/>, keeping the unit's durability; null without a drop point.</summary>
+    public SceneObject? DropCopy(SceneObject template, float durability)
+    {
+        if (dropPos is null)
+            return null;
         var copy = Instantiate(template, dropPos.Position, template.Transform.Rotation);
         if (copy.GetComponent<UI_Item>() is { hasDurability: true } record)
-            record.itemDurability = allDur[slot];
-        Cell(slot).LoseOneUnit();
+            record.itemDurability = durability;
+        return copy;
     }
 
     /// <summary>Wears the item of <paramref name="slot"/> in each free or worn equipment slot of its type while units last.</summary>
@@ -131,10 +145,8 @@ public sealed partial class UI_Inventory
 
     private void PutAway(SceneObject worn, float durability)
     {
-        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || dropPos is null)
+        if (worn.GetComponent<UI_Item>() is not { } record || TakeBack(record, durability) || DropCopy(worn, durability) is null)
             return;
-        var copy = Instantiate(worn, dropPos.Position, worn.Transform.Rotation);
-        copy.GetComponent<UI_Item>()!.itemDurability = durability;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
 }

@@ -1,9 +1,7 @@
 using System.Globalization;
-using System.Numerics;
 using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
-using Driftwood.Engine.Physics.Casts;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Player;
 
@@ -32,12 +30,8 @@ public sealed partial class UI_Inventory
     /// <summary>Picks up what the camera looks at: a movable item, or the contents of a barrel.</summary>
     public void PickupItemMethod()
     {
-        if (cam is null)
+        if (LookedAt(pickupRange) is not { } target)
             return;
-        var ray = cam.RayThroughViewport(new Vector3(0.5f, 0.5f, 0f));
-        if (!Queries.RayCast(ray.Origin, ray.Direction, out var hit, pickupRange))
-            return;
-        var target = hit.Collider.SceneObject;
         // A disabled record is not an item yet (a leaf still growing).
         if (target.GetComponent<UI_Item>() is { isMovable: true, Enabled: true })
             PickupItem(target);

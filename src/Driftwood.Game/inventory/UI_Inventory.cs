@@ -3,6 +3,7 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Audio;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
+using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Rendering;
 using Driftwood.Engine.UI.Drawing;
 using Driftwood.Engine.UI.Layout;
@@ -31,6 +32,11 @@ public sealed partial class UI_Inventory : Script
     public Key toggleInv = Key.I;
     public Key pickupKey = Key.E;
     public float pickupRange = 100f;
+
+    /// <summary>Opens or closes the chest the camera looks at, within <see cref="containerOpenRange"/>.</summary>
+    public Key containerToggleKey = Key.E;
+
+    public float containerOpenRange = 5f;
     public bool allowDragDrop = true;
     public bool allowContextMenu = true;
     public bool allowPreviewWin = true;
@@ -110,6 +116,8 @@ public sealed partial class UI_Inventory : Script
             PickupItemMethod();
             Log.Info("Take");
         }
+        if (Input.Pressed(containerToggleKey))
+            ToggleLookedAtContainer();
         WatchContextMenu();
         if (allowDragDrop && IsDragging)
         {
@@ -193,6 +201,22 @@ public sealed partial class UI_Inventory : Script
             gameCanvas.ButtonInventory();
         else
             ToggleInventoryPanel();
+    }
+
+    /// <summary>The chest under the view centre within reach: an open one closes, a closed one opens.</summary>
+    public void ToggleLookedAtContainer()
+    {
+        if (LookedAt(containerOpenRange)?.GetComponent<UI_Container>() is { } container)
+            container.ToggleContainer(!container.isOpen);
+    }
+
+    /// <summary>The object whose collider is under the view centre within <paramref name="range"/>, or null.</summary>
+    private SceneObject? LookedAt(float range)
+    {
+        if (cam is null)
+            return null;
+        var ray = cam.RayThroughViewport(new Vector3(0.5f, 0.5f, 0f));
+        return Queries.RayCast(ray.Origin, ray.Direction, out var hit, range) ? hit.Collider.SceneObject : null;
     }
 
     /// <summary>Button of the crafting panel's close.</summary>

@@ -15,6 +15,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Services;
 using Driftwood.Game.Tests.Services;
 using Driftwood.Sdk.Ads;
@@ -101,7 +102,8 @@ public sealed class SeaSceneTests
         Assert.NotNull(inventory.GetComponent<UI_ItemActivate>());
         Assert.Same(hotbar, inventory.hotbar);
         Assert.Equal(HotbarPrefab.EntryCount, hotbar.hotSlotsGO.Count);
-        Assert.Equal(Enumerable.Repeat(-1, HotbarPrefab.EntryCount), hotbar.slotsCompliance);
+        // A new game: the starting tools fill the first entries, the rest are free.
+        Assert.Equal([0, 1, 2, 3, 4, .. Enumerable.Repeat(-1, HotbarPrefab.EntryCount - 5)], hotbar.slotsCompliance);
         Assert.All(hotbar.hotSlotsGO, entry => Assert.True(entry.Transform.IsChildOf(sea.Canvas.hotbar!.Transform)));
         Assert.All((object?[])[inventory.previewPanel, inventory.statsPanel, inventory.durBar, inventory.ecButton, inventory.drButton,
             inventory.itemName, inventory.itemPreview, inventory.itemIcon, inventory.contextMenu?.GetComponent<UI_ContextButton>()], Assert.NotNull);
@@ -285,6 +287,35 @@ public sealed class SeaSceneTests
         Assert.False(AdStage.Current.Screen.IsOpen);
         Assert.False(sea.Canvas.IsMenuOpen);
         Assert.True(sea.Playing());
+    }
+
+    [Fact]
+    public void Hook_ThrownFromTheRaft_LandsOnTheSea_OnAVisibleRope_AndComesBackToTheHand()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        world.RunSeconds(0.5f, SeaTestScene.Frame);
+        world.Input.TapKey(Key.Alpha1);
+        world.Step(SeaTestScene.Frame);
+        var hook = SceneObject.FindFirst<HookFly>()!;
+
+        world.Input.SetButton("Action", true);
+        world.RunSeconds(0.5f, SeaTestScene.Frame);
+        Assert.True(hook.ForceSlider!.IsActive);
+        world.Input.SetButton("Action", false);
+        world.RunFrames(20);
+        Assert.True(hook.thrown);
+        Assert.True(hook.ropeObject!.GetComponent<MeshView>()!.Mesh!.VertexCount > 0);
+        for (var i = 0; i < 300 && !hook.landed; i++)
+            world.Step(SeaTestScene.Frame);
+
+        Assert.True(hook.landed);
+        Assert.InRange(hook.Transform.Position.Y, -0.5f, 0.5f);
+        for (var i = 0; i < 300 && hook.thrown; i++)
+            world.Step(SeaTestScene.Frame);
+        Assert.False(hook.thrown);
+        Assert.Same(SceneObject.Find(ArmsPrefab.HandName)!.Transform, hook.Transform.Parent);
+        Assert.Empty(world.Errors());
     }
 
     private static void ClickOnCanvas(string name) => OnCanvas(name)!.GetComponent<Button>()!.OnClick.Invoke();

@@ -14,6 +14,10 @@ internal sealed record DragScript(Action Enter, Action Leave)
 
     public static DragScript Over(UI_HotbarSlot entry) => new(entry.SetDropID, entry.ResetDropID);
 
+    public static DragScript Over(UI_ContainerSlot slot) => new(slot.SetDropID, slot.ResetDropID);
+
+    public static DragScript Over(UI_EquipSlot slot) => new(slot.SetDropID, slot.ResetDropID);
+
     /// <summary>An equipment slot, whose own pointer wiring comes with the equipment panel: its drop id as the engine would set it.</summary>
     public static DragScript OverEquipment(int slot) => new(
         () =>

@@ -9,7 +9,7 @@ namespace Driftwood.Engine.Physics.Bodies;
 
 /// <summary>One body of the simulation and the transform it follows or drives.</summary>
 /// <remarks>
-/// A static collider and a character controller each get a body of their own; a rigid body gets one that carries the
+/// A static collider and a character mover each get a body of their own; a rigid body gets one that carries the
 /// shapes of every collider at or below it. The body's origin is its owner transform's position.
 /// </remarks>
 internal sealed class PhysicsBody
@@ -30,6 +30,7 @@ internal sealed class PhysicsBody
         Owner = owner;
         RigidBody = rigidbody;
         FollowsRotation = followsRotation;
+        IsDynamic = jitter.MotionType == MotionType.Dynamic;
         jitter.Tag = this;
     }
 
@@ -41,7 +42,7 @@ internal sealed class PhysicsBody
 
     public RigidBody? RigidBody { get; }
 
-    /// <summary>False for a character controller, whose capsule stays upright however its object turns.</summary>
+    /// <summary>False for a character mover, whose capsule stays upright however its object turns.</summary>
     public bool FollowsRotation { get; }
 
     public List<Collider> Colliders { get; } = [];
@@ -49,10 +50,11 @@ internal sealed class PhysicsBody
     /// <summary>The owner's <see cref="Transform.Version"/> the body last matched.</summary>
     public int SyncedVersion { get; private set; }
 
-    /// <summary>Linear velocity as the step began: what a new collision reports, before the solver changed it.</summary>
+    /// <summary>Linear velocity as the step began: what a Begin call reports, before the solver changed it.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
 
-    public bool IsDynamic => Jitter.MotionType == MotionType.Dynamic;
+    /// <summary>Kept beside the library's motion type, which every step's passes over the bodies read many times.</summary>
+    public bool IsDynamic { get; private set; }
 
     public Quaternion OwnerRotation => FollowsRotation ? Owner.Rotation : Quaternion.Identity;
 
@@ -67,17 +69,48 @@ internal sealed class PhysicsBody
     public bool IsAwake => Jitter.IsActive;
 
     /// <summary>Wakes or rests the body; the simulation applies it at the next step.</summary>
-    public void SetAwake(bool awake) => Jitter.SetActivationState(awake);
+    public void SetAwake(bool awake)
+    {
+        Jitter.SetActivationState(awake);
+        Unsettle();
+    }
+
+    /// <summary>True while the body sleeps and its resting contacts were confirmed since anything near it last changed.</summary>
+    /// <remarks>The contact search passes over such a body: what it rests on still stands as it was.</remarks>
+    public bool Rested { get; set; }
+
+    /// <summary>The last physics step whose contact search looked at this body's contacts.</summary>
+    public int VisitedStep { get; set; } = -1;
 
     /// <summary>Puts the body where its owner transform is, keeping its velocity.</summary>
+    /// <remarks>Each pose setter of the library moves the body's shapes in the broad phase again, so only what changed is set.</remarks>
     public void MoveToOwner()
     {
-        Jitter.Position = Owner.Position;
+        Vector3 position = Owner.Position;
+        if ((Vector3)Jitter.Position != position)
+            Jitter.Position = position;
         if (FollowsRotation)
-            Jitter.Orientation = Owner.Rotation;
+        {
+            var rotation = Owner.Rotation;
+            if ((Quaternion)Jitter.Orientation != rotation)
+                Jitter.Orientation = rotation;
+        }
         if (IsDynamic)
             Jitter.SetActivationState(true);
         SyncedVersion = Owner.Version;
+        Unsettle();
+    }
+
+    /// <summary>Something about the body changed: its resting contacts, and those of what touches it, are looked at again.</summary>
+    public void Unsettle()
+    {
+        Rested = false;
+        foreach (var arbiter in Jitter.Contacts)
+        {
+            var other = arbiter.Body1 == Jitter ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is PhysicsBody body)
+                body.Rested = false;
+        }
     }
 
     /// <summary>Motion type, gravity and locked axes from the rigid body's settings.</summary>
@@ -85,9 +118,11 @@ internal sealed class PhysicsBody
     {
         var rigidbody = RigidBody!;
         var motion = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Unsettle();
         if (Jitter.MotionType != motion)
         {
             Jitter.MotionType = motion;
+            IsDynamic = motion == MotionType.Dynamic;
             Jitter.Velocity = JVector.Zero;
             Jitter.AngularVelocity = JVector.Zero;
             Jitter.SetActivationState(true);
@@ -152,15 +187,18 @@ internal sealed class PhysicsBody
         Jitter.AngularVelocity = (Vector3)Jitter.AngularVelocity + pending.AngularVelocity + WorldInverseInertia(pending.AngularImpulse);
     }
 
-    /// <summary>Swept tests for bodies fast enough to pass through a thin board in one step (a thrown hook).</summary>
+    /// <summary>Swept tests for bodies fast enough to pass through a thin board in one step (a thrown hook), by the
+    /// velocity the step starts with.</summary>
     /// <remarks>They cost several times a plain contact, so slow and resting bodies go without.</remarks>
     private void SweepIfFast()
     {
-        var sweep = IsDynamic && ((Vector3)Jitter.Velocity).LengthSquared() > SweptSpeed * SweptSpeed;
+        var sweep = IsDynamic && VelocityBeforeStep.LengthSquared() > SweptSpeed * SweptSpeed;
         if (Jitter.EnableCcd != sweep)
             Jitter.EnableCcd = sweep;
     }
 
+    /// <summary>Gives a kinematic body the velocity that takes it to its move target over the step.</summary>
+    /// <remarks>The library then moves it, unseen by the sync, so what rests on it is looked at again.</remarks>
     private void DriveTowards(RigidBody rigidbody, float deltaTime)
     {
         if (rigidbody.TakeMoveTarget(out var position, out var rotation))
@@ -168,12 +206,14 @@ internal sealed class PhysicsBody
             Jitter.Velocity = position is { } p ? (p - (Vector3)Jitter.Position) / deltaTime : Vector3.Zero;
             Jitter.AngularVelocity = rotation is { } r ? TurnRate(Jitter.Orientation, r, deltaTime) : Vector3.Zero;
             _driven = true;
+            Unsettle();
         }
         else if (_driven)
         {
             Jitter.Velocity = JVector.Zero;
             Jitter.AngularVelocity = JVector.Zero;
             _driven = false;
+            Unsettle();
         }
     }
 

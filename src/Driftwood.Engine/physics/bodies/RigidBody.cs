@@ -8,7 +8,8 @@ namespace Driftwood.Engine.Physics.Bodies;
 /// The body's pose is written to the transform after each physics step; setting the transform (or
 /// <see cref="Position"/>) teleports it. Forces and impulses gather until the next step. A kinematic body is moved only
 /// by code (its transform, or <see cref="MovePosition"/> for a swept move) and pushes dynamic bodies. Disabling the
-/// component takes the body out of the simulation; its colliders then stand still as static ones.
+/// component takes the body out of the simulation; its colliders then stand still as static ones. Contact calls need a
+/// non-kinematic rigid body on one side of the pair.
 /// </remarks>
 public sealed class RigidBody : Script
 {
@@ -21,6 +22,7 @@ public sealed class RigidBody : Script
     [NonSerialized] private Quaternion? _moveRotation;
 
     /// <summary>Acceleration of every body of the current world that uses gravity, in m/s²; default (0, -9.81, 0).</summary>
+    /// <remarks>One setting per world, read at each physics step.</remarks>
     public static Vector3 Gravity
     {
         get => World.Current.Service<PhysicsSettings>().Gravity;
@@ -28,6 +30,8 @@ public sealed class RigidBody : Script
     }
 
     /// <summary>Mass in kilograms (default 1); must be positive.</summary>
+    /// <remarks>The inertia follows from it and the colliders' shapes. Forces are divided by the mass when added, not at
+    /// the step.</remarks>
     public float Mass
     {
         get;
@@ -39,7 +43,8 @@ public sealed class RigidBody : Script
         }
     } = 1f;
 
-    /// <summary>Linear drag: each step slows the body by 1 / (1 + drag × step). Default 0.</summary>
+    /// <summary>Linear drag, per second: each physics step multiplies the velocity by 1 / (1 + drag × step).</summary>
+    /// <remarks>Default 0 (no drag); must not be negative.</remarks>
     public float Drag
     {
         get;
@@ -50,7 +55,7 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>Angular drag, as <see cref="Drag"/> for turning. Default 0.05.</summary>
+    /// <summary>Angular drag, as <see cref="Drag"/> for turning. Default 0.05; must not be negative.</summary>
     public float AngularDrag
     {
         get;
@@ -61,6 +66,7 @@ public sealed class RigidBody : Script
         }
     } = 0.05f;
 
+    /// <summary>Whether <see cref="Gravity"/> pulls the body; default true. A kinematic body ignores gravity either way.</summary>
     public bool UseGravity
     {
         get;
@@ -71,7 +77,11 @@ public sealed class RigidBody : Script
         }
     } = true;
 
-    /// <summary>Moved only by code; forces, impulses and velocity changes are ignored while set.</summary>
+    /// <summary>Moved only by code; forces, impulses and velocity changes are ignored while set. Default false.</summary>
+    /// <remarks>
+    /// A kinematic body pushes dynamic bodies and is not pushed back. Switching either way stops a body in the simulation:
+    /// its velocities are set to zero, so set <see cref="Velocity"/> after making it dynamic.
+    /// </remarks>
     public bool IsKinematic
     {
         get;
@@ -82,7 +92,7 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>World axes the body may not move along or turn about.</summary>
+    /// <summary>World axes the body may not move along or turn about; default <see cref="BodyLocks.None"/>.</summary>
     public BodyLocks Constraints
     {
         get;
@@ -93,6 +103,12 @@ public sealed class RigidBody : Script
         }
     }
 
+    /// <summary>Linear velocity in m/s, world space; setting it replaces the velocity at once.</summary>
+    /// <remarks>
+    /// Setting it is ignored while the body is kinematic: the engine itself sets a kinematic body's velocity to carry out
+    /// <see cref="MovePosition"/>. While the component is disabled the value is kept, and the body starts with it when
+    /// enabled again.
+    /// </remarks>
     public Vector3 Velocity
     {
         get => Body?.Velocity ?? _velocity;
@@ -103,7 +119,7 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>Angular velocity in radians per second about world axes.</summary>
+    /// <summary>Angular velocity in radians per second about world axes; kept, ignored and set as <see cref="Velocity"/> is.</summary>
     public Vector3 AngularVelocity
     {
         get => Body?.AngularVelocity ?? _angularVelocity;
@@ -114,7 +130,8 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>The simulated position; setting it teleports the body and its transform.</summary>
+    /// <summary>The simulated position in world metres (the object's origin); setting it teleports the body and its
+    /// transform, keeping its velocity.</summary>
     public Vector3 Position
     {
         get => Body?.Position ?? Transform.Position;
@@ -125,7 +142,7 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>The simulated rotation; setting it teleports the body and its transform.</summary>
+    /// <summary>The simulated world rotation; setting it teleports the body and its transform, keeping its velocity.</summary>
     public Quaternion Rotation
     {
         get => Body?.Rotation ?? Transform.Rotation;
@@ -136,22 +153,30 @@ public sealed class RigidBody : Script
         }
     }
 
-    /// <summary>The body turns about its position, which is its centre of mass.</summary>
+    /// <summary>The world point the body turns about: its <see cref="Position"/>, which is its centre of mass.</summary>
     public Vector3 WorldCenterOfMass => Position;
 
     /// <summary>True while the simulation has put the body to rest; it wakes when touched or pushed.</summary>
+    /// <remarks>False while the body is out of the simulation. A sleeping body's contacts stand without Stay calls.</remarks>
     public bool IsSleeping => Body is { IsAwake: false };
 
-    /// <summary>Puts the body to rest at the next physics step.</summary>
+    /// <summary>Puts the body to rest at the next physics step; does nothing while it is out of the simulation.</summary>
     public void Sleep() => Body?.SetAwake(false);
 
-    /// <summary>Wakes the body at the next physics step.</summary>
+    /// <summary>Wakes the body at the next physics step; does nothing while it is out of the simulation.</summary>
     public void WakeUp() => Body?.SetAwake(true);
 
+    /// <summary>Pushes the body through its centre, in world axes, without turning it; <paramref name="mode"/> says how
+    /// the vector is read (by default a force in newtons over one fixed step).</summary>
+    /// <remarks>
+    /// What is added gathers until the next physics step and is applied there once: a steady force is added in every
+    /// <c>OnPhysicsStep</c>, not in <c>OnFrame</c>. Ignored while the body is kinematic.
+    /// </remarks>
     public void AddForce(Vector3 force, ForceKind mode = ForceKind.Force) =>
         _pending = _pending with { Velocity = _pending.Velocity + ToImpulse(force, mode) / Mass };
 
-    /// <summary>Pushes at a world point, which also turns the body unless the point lies on the line through its centre.</summary>
+    /// <summary>Pushes at a world point (metres), which also turns the body unless the force's line passes through its
+    /// centre; applied at the next physics step, as <see cref="AddForce"/>.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceKind mode = ForceKind.Force)
     {
         var impulse = ToImpulse(force, mode);
@@ -162,6 +187,9 @@ public sealed class RigidBody : Script
         };
     }
 
+    /// <summary>Turns the body about the torque's direction in world axes, harder the longer it is; by default a torque in
+    /// newton-metres over one fixed step, through the body's inertia.</summary>
+    /// <remarks>Applied at the next physics step, as <see cref="AddForce"/>; ignored while the body is kinematic.</remarks>
     public void AddTorque(Vector3 torque, ForceKind mode = ForceKind.Force)
     {
         var step = PhysicsStep;
@@ -174,7 +202,10 @@ public sealed class RigidBody : Script
         };
     }
 
-    /// <summary>Moves a kinematic body there over the next physics step, pushing what is in the way; teleports a dynamic one.</summary>
+    /// <summary>Moves a kinematic body there (world metres) over the next physics step, pushing what is in the way;
+    /// teleports a dynamic one, or one out of the simulation.</summary>
+    /// <remarks>The last target given before the step counts; a kinematic body given none for the following step stops
+    /// there.</remarks>
     public void MovePosition(Vector3 position)
     {
         if (Body is { IsDynamic: false })
@@ -183,7 +214,8 @@ public sealed class RigidBody : Script
             Position = position;
     }
 
-    /// <summary>Turns a kinematic body to that rotation over the next physics step; teleports a dynamic one.</summary>
+    /// <summary>Turns a kinematic body to that world rotation over the next physics step; teleports a dynamic one, or one
+    /// out of the simulation.</summary>
     public void MoveRotation(Quaternion rotation)
     {
         if (Body is { IsDynamic: false })
@@ -192,8 +224,12 @@ public sealed class RigidBody : Script
             Rotation = rotation;
     }
 
+    /// <summary>Puts the body into its scene's simulation and takes over the colliders at or below it, starting with the
+    /// velocities kept while it was out.</summary>
     protected internal sealed override void OnActivate() => PhysicsScene.For(SceneObject.Scene!).Add(this);
 
+    /// <summary>Takes the body out of the simulation, keeping its velocities; its colliders go to the next rigid body up,
+    /// or stand as static ones.</summary>
     protected internal sealed override void OnDeactivate() => InPhysics?.Remove(this);
 
     internal PendingMotion TakePending()

@@ -8,62 +8,81 @@ namespace Driftwood.Engine.Physics.Casts;
 /// <remarks>
 /// Queries see the colliders of the active scene and of the objects kept across loads, as they are right now:
 /// objects moved or made since the last physics step are synced first. Disabled colliders and inactive or destroyed
-/// objects are never hit. Directions need not be unit length. Single-hit casts ignore colliders that contain their
-/// start; whether triggers are hit follows <see cref="HitsTriggers"/> unless a query says otherwise.
+/// objects are never hit. Positions and distances are in world metres; directions need not be unit length, and a cast
+/// with a zero direction or a reach of 0 or less hits nothing. Single-hit casts ignore colliders that contain their
+/// start; whether triggers are hit follows <see cref="HitsTriggers"/> unless a query says otherwise. Ray and sphere
+/// casts and <see cref="AnyInSphere"/> take <see cref="Layers.Default"/> as their mask, the overlap queries
+/// <see cref="Layers.All"/>. The reach defaults to unlimited.
 /// </remarks>
 public static class Queries
 {
-    /// <summary>Whether queries hit trigger colliders when they do not say; default true.</summary>
+    /// <summary>Whether queries of the current world hit trigger colliders when they do not say; default true.</summary>
+    /// <remarks>Character movers never stop at triggers, whatever this says.</remarks>
     public static bool HitsTriggers
     {
         get => Settings.HitsTriggers;
         set => Settings.HitsTriggers = value;
     }
 
+    /// <summary>Whether the ray from <paramref name="origin"/> meets a collider within <paramref name="maxDistance"/>;
+    /// colliders that contain the origin are left out.</summary>
     public static bool RayCast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
         Nearest(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers), out _);
 
+    /// <summary>The nearest collider the ray from <paramref name="origin"/> meets within <paramref name="maxDistance"/>,
+    /// in <paramref name="hit"/> (default when false); colliders that contain the origin are left out.</summary>
     public static bool RayCast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
         Nearest(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers), out hit);
 
+    /// <summary>As <see cref="RayCast(Vector3, Vector3, float, int, TriggerHits)"/>, along a <see cref="Ray"/>.</summary>
     public static bool RayCast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
         TriggerHits triggers = TriggerHits.Default) =>
         RayCast(ray.Origin, ray.Direction, maxDistance, layerMask, triggers);
 
+    /// <summary>As <see cref="RayCast(Vector3, Vector3, out RayHit, float, int, TriggerHits)"/>, along a
+    /// <see cref="Ray"/>.</summary>
     public static bool RayCast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
         RayCast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, triggers);
 
-    /// <summary>Every collider along the ray, nearest first; colliders that contain the origin are left out.</summary>
+    /// <summary>Every collider along the ray within <paramref name="maxDistance"/>, nearest first, one hit each;
+    /// colliders that contain the origin are left out.</summary>
+    /// <remarks>Allocates nothing but the array it returns; use the single-hit casts on hot paths.</remarks>
     public static RayHit[] RayCastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
         All(new CastQuery(origin, direction, 0f, maxDistance, layerMask, triggers));
 
+    /// <summary>As <see cref="RayCastAll(Vector3, Vector3, float, int, TriggerHits)"/>, along a <see cref="Ray"/>.</summary>
     public static RayHit[] RayCastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
         TriggerHits triggers = TriggerHits.Default) =>
         RayCastAll(ray.Origin, ray.Direction, maxDistance, layerMask, triggers);
 
-    /// <summary>Sweeps a sphere; the hit's distance is how far its centre travelled. Colliders the start sphere
-    /// overlaps are ignored.</summary>
+    /// <summary>Sweeps a sphere of <paramref name="radius"/> metres (0 or more) and reports the first collider it meets
+    /// within <paramref name="maxDistance"/>; the hit's distance is how far its centre travelled and its point lies on
+    /// the collider's surface. Colliders the start sphere overlaps are ignored.</summary>
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit,
         float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
         TriggerHits triggers = TriggerHits.Default) =>
         Nearest(new CastQuery(origin, direction, CheckRadius(radius), maxDistance, layerMask, triggers), out hit);
 
+    /// <summary>As <see cref="SphereCast(Vector3, float, Vector3, out RayHit, float, int, TriggerHits)"/>, along a
+    /// <see cref="Ray"/>.</summary>
     public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.Default, TriggerHits triggers = TriggerHits.Default) =>
         SphereCast(ray.Origin, radius, ray.Direction, out hit, maxDistance, layerMask, triggers);
 
-    /// <summary>Every collider the swept sphere meets, nearest first. Those it overlaps at the start come first, at
-    /// distance 0, with the origin as point and a normal against the sweep.</summary>
+    /// <summary>Every collider the swept sphere meets within <paramref name="maxDistance"/>, nearest first. Those it
+    /// overlaps at the start come first, at distance 0, with the origin as point and a normal against the sweep.</summary>
+    /// <remarks>Allocates nothing but the array it returns; use the single-hit casts on hot paths.</remarks>
     public static RayHit[] SphereCastAll(Vector3 origin, float radius, Vector3 direction,
         float maxDistance = float.PositiveInfinity, int layerMask = Layers.Default,
         TriggerHits triggers = TriggerHits.Default) =>
         All(new CastQuery(origin, direction, CheckRadius(radius), maxDistance, layerMask, triggers));
 
-    /// <summary>Every collider touching or inside the sphere.</summary>
+    /// <summary>Every collider touching or inside the sphere of <paramref name="radius"/> metres (0 or more), in no
+    /// particular order; every layer unless a mask says.</summary>
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = Layers.All,
         TriggerHits triggers = TriggerHits.Default) =>
         Overlaps(SphereQuery(position, radius, layerMask, triggers));
@@ -81,10 +100,13 @@ public static class Queries
         return count;
     }
 
+    /// <summary>Every collider touching or inside the unturned box of those half extents (metres, none negative), on
+    /// every layer, hitting triggers as <see cref="HitsTriggers"/> says.</summary>
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents) =>
         OverlapBox(center, halfExtents, Quaternion.Identity);
 
-    /// <summary>Every collider touching or inside the box of those half extents, turned by <paramref name="orientation"/>.</summary>
+    /// <summary>Every collider touching or inside the box of those half extents (metres, none negative), turned by
+    /// <paramref name="orientation"/>, in no particular order.</summary>
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask = Layers.All,
         TriggerHits triggers = TriggerHits.Default)
     {
@@ -93,7 +115,9 @@ public static class Queries
         return Overlaps(new OverlapQuery(center, halfExtents, Quaternion.Normalize(orientation), true, layerMask, triggers));
     }
 
-    /// <summary>Whether any collider touches or lies inside the sphere.</summary>
+    /// <summary>Whether any collider touches or lies inside the sphere of <paramref name="radius"/> metres.</summary>
+    /// <remarks>Stops at the first and allocates nothing. Unlike the overlap queries its mask defaults to
+    /// <see cref="Layers.Default"/>, so "Ignore Raycast" objects are left out.</remarks>
     public static bool AnyInSphere(Vector3 position, float radius, int layerMask = Layers.Default,
         TriggerHits triggers = TriggerHits.Default)
     {
@@ -107,7 +131,21 @@ public static class Queries
     private static (PhysicsScene? Kept, PhysicsScene? Active) Scenes()
     {
         var world = World.Current;
-        return (world.PersistentScene.FindSystem<PhysicsScene>(), world.ActiveScene.FindSystem<PhysicsScene>());
+        return (PhysicsOf(world.PersistentScene), PhysicsOf(world.ActiveScene));
+    }
+
+    /// <summary>The scene's physics, if it has any.</summary>
+    /// <remarks>A scene has two or three systems: looking through them is cheaper than a look-up by type, and a
+    /// single ray cast is short enough for that to show.</remarks>
+    private static PhysicsScene? PhysicsOf(Scene scene)
+    {
+        var systems = scene.Systems;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (systems[i] is PhysicsScene physics)
+                return physics;
+        }
+        return null;
     }
 
     private static bool Nearest(CastQuery query, out RayHit hit)

@@ -7,7 +7,7 @@ namespace Driftwood.Engine.Physics.Colliders;
 /// <summary>A box around <see cref="Collider.Center"/>, turned with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    /// <summary>Edge lengths in local units (default 1, 1, 1).</summary>
+    /// <summary>Full edge lengths in local units, scaled with the object (default 1, 1, 1); the sign is ignored.</summary>
     public Vector3 Size
     {
         get;
@@ -18,8 +18,11 @@ public sealed class BoxCollider : Collider
         }
     } = Vector3.One;
 
+    /// <summary>The world-space, axis-aligned box around the turned box: larger than it once the object turns.</summary>
     public override Bounds Bounds => new(WorldCenter, ShapeMath.TurnedHalfExtents(WorldHalfExtents, Transform.Rotation) * 2f);
 
+    /// <summary>The point on the turned box's surface nearest to <paramref name="point"/>; the point itself when it lies
+    /// inside.</summary>
     public override Vector3 ClosestPoint(Vector3 point)
     {
         var center = WorldCenter;

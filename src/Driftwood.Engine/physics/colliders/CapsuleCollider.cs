@@ -7,6 +7,8 @@ namespace Driftwood.Engine.Physics.Colliders;
 /// <summary>A capsule around <see cref="Collider.Center"/>, lying along one local axis.</summary>
 public sealed class CapsuleCollider : Collider
 {
+    /// <summary>Radius of the side and the caps in local units, scaled by the larger of the two scale axes across
+    /// <see cref="Direction"/>; default 0.5, must not be negative.</summary>
     public float Radius
     {
         get;
@@ -18,7 +20,8 @@ public sealed class CapsuleCollider : Collider
         }
     } = 0.5f;
 
-    /// <summary>Full length, caps included; a height below twice the radius makes a sphere.</summary>
+    /// <summary>Full length along <see cref="Direction"/>, caps included, scaled by that axis; default 2, must not be
+    /// negative. A height below twice the radius makes a sphere.</summary>
     public float Height
     {
         get;
@@ -43,8 +46,10 @@ public sealed class CapsuleCollider : Collider
         }
     } = 1;
 
+    /// <summary>The world-space, axis-aligned box around the capsule as it lies now.</summary>
     public override Bounds Bounds => WorldCapsule.Bounds;
 
+    /// <summary>The point on the capsule nearest to <paramref name="point"/>; the point itself when it lies inside.</summary>
     public override Vector3 ClosestPoint(Vector3 point) => WorldCapsule.ClosestPoint(point);
 
     internal override Quaternion ShapeRotation => Transform.Rotation * CapsuleGeometry.AxisRotation(Direction);

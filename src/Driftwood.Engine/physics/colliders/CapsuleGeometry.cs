@@ -42,10 +42,52 @@ internal readonly record struct CapsuleGeometry(Vector3 Center, Vector3 Axis, fl
         _ => Quaternion.Identity,
     };
 
+    /// <summary>Where the ray first meets the capsule, as origin + lambda × direction (which need not be unit length).</summary>
+    /// <remarks>A ray that starts inside answers true at lambda 0 with a zero normal, as the library's shapes do.</remarks>
+    public bool RayCast(Vector3 origin, Vector3 direction, out Vector3 normal, out float lambda)
+    {
+        normal = Vector3.Zero;
+        lambda = 0f;
+        var from = origin - Center;
+        if (Vector3.DistanceSquared(from, Axis * Math.Clamp(Vector3.Dot(from, Axis), -HalfSegment, HalfSegment)) < Radius * Radius)
+            return true;
+        // The capsule is its side and its two end spheres: the first of them the ray enters is where it enters.
+        var best = float.PositiveInfinity;
+        var acrossFrom = from - Axis * Vector3.Dot(from, Axis);
+        var acrossAlong = direction - Axis * Vector3.Dot(direction, Axis);
+        if (FirstEntry(acrossFrom, acrossAlong, out var side) && MathF.Abs(Vector3.Dot(from + direction * side, Axis)) <= HalfSegment)
+            best = side;
+        if (FirstEntry(from - Axis * HalfSegment, direction, out var top))
+            best = MathF.Min(best, top);
+        if (FirstEntry(from + Axis * HalfSegment, direction, out var bottom))
+            best = MathF.Min(best, bottom);
+        if (float.IsPositiveInfinity(best))
+            return false;
+        lambda = best;
+        var hit = from + direction * best;
+        normal = Vectors.Normalized(hit - Axis * Math.Clamp(Vector3.Dot(hit, Axis), -HalfSegment, HalfSegment));
+        return true;
+    }
+
     public Vector3 ClosestPoint(Vector3 point)
     {
         var along = Math.Clamp(Vector3.Dot(point - Center, Axis), -HalfSegment, HalfSegment);
         return ShapeMath.ClosestOnSphere(Center + Axis * along, Radius, point);
+    }
+
+    /// <summary>Where |from + lambda × along| first comes down to the radius, for a start outside it and heading in.</summary>
+    /// <remarks>A start within the side's radius, past an end, can only enter through that end's sphere.</remarks>
+    private bool FirstEntry(Vector3 from, Vector3 along, out float lambda)
+    {
+        lambda = 0f;
+        var a = along.LengthSquared();
+        var b = Vector3.Dot(from, along);
+        var c = from.LengthSquared() - Radius * Radius;
+        var discriminant = b * b - a * c;
+        if (a < 1e-12f || b >= 0f || c < 0f || discriminant < 0f)
+            return false;
+        lambda = (-b - MathF.Sqrt(discriminant)) / a;
+        return true;
     }
 
     /// <summary>Radius and half segment of a capsule under <paramref name="scale"/>: the length takes the scale along

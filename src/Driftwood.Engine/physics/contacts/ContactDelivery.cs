@@ -5,14 +5,14 @@ using Driftwood.Engine.Physics.Mover;
 
 namespace Driftwood.Engine.Physics.Contacts;
 
-/// <summary>Makes contact calls on the behaviours of one object, through the engine's guarded call.</summary>
+/// <summary>Makes contact calls on the scripts of one object, through the engine's guarded call.</summary>
 /// <remarks>
 /// Handlers may add, remove, disable or destroy components, so the receivers are copied out first and each is checked
 /// again right before its call. Scripts that do not override the hook cost nothing.
 /// </remarks>
 internal static class ContactDelivery
 {
-    /// <summary>Whether any enabled behaviour of the object overrides the hook, so building its argument is worth it.</summary>
+    /// <summary>Whether any running script of the object overrides the hook, so building its argument is worth it.</summary>
     public static bool Wants(SceneObject target, ContactHook hook)
     {
         var components = target.Components;

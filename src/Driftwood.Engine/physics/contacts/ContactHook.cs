@@ -1,6 +1,6 @@
 namespace Driftwood.Engine.Physics.Contacts;
 
-/// <summary>The contact calls a behaviour type overrides; only those are made.</summary>
+/// <summary>The contact calls a script type overrides; only those are made.</summary>
 [Flags]
 internal enum ContactHook
 {

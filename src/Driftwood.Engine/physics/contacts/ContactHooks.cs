@@ -5,7 +5,7 @@ using Driftwood.Engine.Physics.Mover;
 
 namespace Driftwood.Engine.Physics.Contacts;
 
-/// <summary>Which contact calls each behaviour type overrides, worked out once per type.</summary>
+/// <summary>Which contact calls each script type overrides, worked out once per type.</summary>
 internal static class ContactHooks
 {
     private static readonly ConcurrentDictionary<Type, ContactHook> Hooks = new();

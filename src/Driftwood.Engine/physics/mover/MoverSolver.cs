@@ -6,11 +6,11 @@ using Driftwood.Engine.Physics.Contacts;
 
 namespace Driftwood.Engine.Physics.Mover;
 
-/// <summary>The sweep-and-slide moves of the character controllers of one physics scene.</summary>
+/// <summary>The sweep-and-slide moves of the character movers of one physics scene.</summary>
 /// <remarks>
 /// A move goes in three passes: up by the step height (and any upward motion), across, then down by the step height
 /// and any downward motion, each sliding along what it hits. Hits are reported after the passes, so handlers never see
-/// a half-done move; a handler may move the controller again.
+/// a half-done move; a handler may move the mover again.
 /// </remarks>
 internal sealed class MoverSolver(PhysicsScene physics)
 {
@@ -22,7 +22,7 @@ internal sealed class MoverSolver(PhysicsScene physics)
     // Contact normals flatter than this (by their y) count as ground or ceiling; the rest as sides.
     private const float SideNormalY = 0.1f;
 
-    // Hits are pooled so a controller walking on the raft allocates nothing per move; a move made from inside a
+    // Hits are pooled so a mover walking on the raft allocates nothing per move; a move made from inside a
     // hit call (one level deeper) gets a pool of its own, so the records being delivered stay as they are.
     private readonly List<List<MoverHit>> _hitPools = [];
     private int _depth;
@@ -123,13 +123,13 @@ internal sealed class MoverSolver(PhysicsScene physics)
     private Vector3 Deflect(Vector3 leftover, Vector3 normal, bool lateral)
     {
         var walkable = normal.Y >= _walkableNormalY;
-        // Settling onto walkable ground ends the fall there; sliding down it would creep the controller downhill.
+        // Settling onto walkable ground ends the fall there; sliding down it would creep the mover downhill.
         if (!lateral && walkable && leftover.Y < 0f)
             return Vector3.Zero;
         var plane = normal;
         if (lateral && !walkable && normal.Y > 0f)
         {
-            // Too steep to walk: it blocks like a wall, without lifting the controller.
+            // Too steep to walk: it blocks like a wall, without lifting the mover.
             var flat = Vectors.Normalized(new Vector3(normal.X, 0f, normal.Z));
             if (flat != Vector3.Zero)
                 plane = flat;

@@ -26,6 +26,9 @@ public static class GameLayers
     /// <summary>The trigger volumes at the edge of the sea that send drifting things back upstream.</summary>
     public const int Border = 12;
 
+    /// <summary>The thrown hook: it passes through its thrower, so a throw from the hand never lands on the player.</summary>
+    public const int Hook = 13;
+
     /// <summary>What a drifting item's float probe looks for: the raft only, never the water, the border or other items.</summary>
     public const int FloatProbeMask = 1 << Raft;
 
@@ -42,12 +45,14 @@ public static class GameLayers
         (Player, "Player"),
         (Creature, "Creature"),
         (Border, "Border"),
+        (Hook, "Hook"),
     ];
 
-    /// <summary>Names the game's layers in the current world, so masks can also be asked for by name.</summary>
+    /// <summary>Names the game's layers in the current world, so masks can also be asked for by name, and sets which pass through each other.</summary>
     public static void Register()
     {
         foreach (var (layer, name) in _gameLayers)
             Layers.SetLayerName(layer, name);
+        Layers.IgnoreCollisions(Hook, Player);
     }
 }

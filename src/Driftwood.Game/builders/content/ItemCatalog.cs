@@ -53,7 +53,7 @@ public static class ItemCatalog
         Station(CookingStation, "Cooking Station", "Grills a fish now and then, if you remember to take it off.", new(0.35f, 0.3f, 0.28f), "♨", BuildingLooks.CookingStation, 8f, [(Plank, 6), (Scrap, 3), (Rope, 2)], StationPrefabs.CookingStation),
         Station(WaterFilter, "Water Filter", "Catches the rain and boils sea spray: a cup of fresh water now and then.", new(0.4f, 0.55f, 0.65f), "⚗", BuildingLooks.WaterFilter, 6f, [(Plastic, 4), (Scrap, 2), (Rope, 1)], StationPrefabs.WaterFilter),
         Station(Bed, "Bed", "Sleep heals.", new(0.5f, 0.33f, 0.2f), "☾", BuildingLooks.Bed, 8f, [(Plank, 8), (PalmLeaf, 6), (Rope, 2)], StationPrefabs.Bed),
-        Station(Chest, "Chest", "Stores what the inventory cannot carry.", new(0.55f, 0.37f, 0.2f), "▣", BuildingLooks.Chest, 6f, [(Plank, 6), (Nail, 2)]),
+        Station(Chest, "Chest", "Stores what the inventory cannot carry.", new(0.55f, 0.37f, 0.2f), "▣", BuildingLooks.Chest, 6f, [(Plank, 6), (Nail, 2)], ChestPrefab.Fit),
         new() { Id = Helmet, Name = "Helmet", Desc = "Scrap hammered into a hat.", Tag = CraftedResource, Category = "Equipment", EquipmentCat = "Head", Color = new(0.85f, 0.65f, 0.2f), Glyph = "◠", Look = GearLooks.Helmet, Weight = 1.5f, Durable = true, Recipe = [(Scrap, 3), (Rope, 1)], CraftingTime = 6f },
         Tool(Hook, "Hook", "Throw it, pull in what floats.", Steel, "⚓", GearLooks.Hook, 1f, 1f, [(Plank, 2), (Rope, 2), (Scrap, 1)]),
         Tool(FishingRod, "Fishing Rod", "Patience on a stick.", new(0.6f, 0.45f, 0.3f), "∫", GearLooks.FishingRod, 1.5f, 2f, [(Plank, 4), (Rope, 2)]),

@@ -21,7 +21,7 @@ public static class GameCanvasPrefab
     public const string CanvasName = "Canvas";
     public const string PanelAllName = "PanelAll";
     public const string PanelLeftName = "PanelLeft";
-    public const string HotBarName = "HotBar";
+    public const string HotBarName = PanelWeapon.HotBarName;
     public const string BloodyScreenName = "BloodyScreen";
     public const string CraftingWindowName = "PanelCrafting";
     public const string StationPanelName = "PanelStation";
@@ -46,6 +46,7 @@ public static class GameCanvasPrefab
         game.panelAll = PanelAll(canvas, game);
         game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
         game.hotbar = HotBar(canvas);
+        FishingMiniGamePrefab.Build(canvas);
 
         game.inventory = InventoryWindowPrefab.Build(canvas);
         DressInventoryWindow(UiRect.Of(game.inventory), game, stats);

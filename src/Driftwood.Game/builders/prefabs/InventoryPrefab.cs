@@ -47,6 +47,7 @@ public static class InventoryPrefab
         var hotbar = root.AddComponent<UI_Hotbar>();
         hotbar.defaultEmpty = UiParts.Blank;
         hotbar.slotsHolder = hotbarRow;
+        root.AddComponent<UI_SaveSystem>();
         root.SetActive(true);
         return inventory;
     }

@@ -19,8 +19,8 @@ public static class PlayerPrefab
     public const string Name = "Player";
     public const string Tag = "Player";
     public const string CameraName = "Main Camera";
-    public const string GroundCheckName = "GroundCheck";
-    public const string ItemsCheckName = "ItemsCheck";
+    public const string GroundCheckName = PlayerColliderController.GroundCheckName;
+    public const string ItemsCheckName = PlayerColliderController.ItemsCheckName;
 
     public const float Radius = 0.4f;
     public const float Height = 1.8f;

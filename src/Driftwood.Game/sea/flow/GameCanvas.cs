@@ -9,6 +9,7 @@ using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Services;
 using Driftwood.Sdk.Ads;
 
@@ -51,6 +52,9 @@ public sealed partial class GameCanvas : Script
     public SceneObject? inventory;
     public SceneObject? panel_UpperLeft;
     public SceneObject? consumableStation;
+
+    /// <summary>The one chest panel, which every chest shows itself in (see <see cref="UI_Container"/>).</summary>
+    public SceneObject? panelChest;
     public SceneObject? Ui_CraftPanel;
     public SceneObject? consumeButton;
 
@@ -121,8 +125,22 @@ public sealed partial class GameCanvas : Script
             ApplyPlayState();
     }
 
-    /// <summary>The inventory button and the inventory key.</summary>
-    public void ButtonInventory() => TogglePanel(inventory);
+    /// <summary>The inventory button and the inventory key; with a chest open, closes the chest and the inventory together.</summary>
+    public void ButtonInventory()
+    {
+        if (OpenContainer is { } chest)
+            chest.ToggleContainer(false);
+        else
+            TogglePanel(inventory);
+    }
+
+    /// <summary>A chest opened or closed: the inventory panel follows it, so the two always show together.</summary>
+    public void ContainerToggled(bool open)
+    {
+        if (inventory is not null && inventory.ActiveFlag != open && !(open && IsPlayerDead))
+            inventory.SetActive(open);
+        Refresh();
+    }
 
     public void CraftPanel() => TogglePanel(Ui_CraftPanel);
 
@@ -234,9 +252,12 @@ public sealed partial class GameCanvas : Script
 
     /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
     private SceneObject?[] MenuPanels =>
-        _menuPanels ??= [inventory, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification, panelTutorial];
+        _menuPanels ??= [inventory, panelChest, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification, panelTutorial];
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
+
+    /// <summary>The chest in <see cref="UI_Inventory.openedContainer"/> while it is open.</summary>
+    private static UI_Container? OpenContainer => UI_Container.Opened is { isOpen: true } chest ? chest : null;
 
     private void TogglePanel(SceneObject? panel)
     {
@@ -258,6 +279,7 @@ public sealed partial class GameCanvas : Script
     }
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
+    // The fishing mini-game keeps the cursor locked, so there it gives the fish up instead.
     // The tutorial answers its own Escape: closing its panel here would leave the game paused.
     private void EscapePressed()
     {
@@ -265,9 +287,14 @@ public sealed partial class GameCanvas : Script
             return;
         if (!IsMenuOpen)
         {
-            ButtonOptionsOpenClose();
+            if (FindFirst<fishingRodAction>() is { inMiniGame: true } rod)
+                rod.ReelIn();
+            else
+                ButtonOptionsOpenClose();
             return;
         }
+        // The chest closes through its own toggle, so its lid and its state follow.
+        OpenContainer?.ToggleContainer(false);
         foreach (var panel in MenuPanels)
             panel?.SetActive(false);
         Refresh();

@@ -8,14 +8,15 @@ using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Givers;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Sea.Flow;
 
-/// <summary>Keeps one saved game in the preference store: inventory slots, vital stats and placed constructions.</summary>
+/// <summary>Keeps one saved game in the preference store: inventory slots, hotbar, equipment, vital stats and placed constructions with the chests' contents.</summary>
 /// <remarks>
-/// A save removes only the keys of the previous save, so coins, consent answers and the inventory's own texts
-/// survive it, and it ends with a flush so a crash mid-save leaves the previous save whole. A load reads and
-/// checks every entry before it touches the scene.
+/// A save removes only the keys of the previous save, so coins and consent answers survive it, and it ends with a
+/// flush so a crash mid-save leaves the previous save whole. The hotbar and equipment go with the inventory, a
+/// chest's contents with its construction entry. A load reads and checks every entry before it touches the scene.
 /// </remarks>
 public sealed class SaveSystem : Script
 {
@@ -24,23 +25,36 @@ public sealed class SaveSystem : Script
     public const string ThirstKey = "PlayerThrist";
     public const string LoadGameKey = "LoadGame";
 
+    private const char SlotSuffix = 'i';
+    private const char ContainerSuffix = 'c';
+
     public SceneObject? inventoryRoot;
     public UI_Inventory? inventory;
+    public UI_SaveSystem? inventoryTexts;
     public PlayerStats? playerStats;
 
     protected override void OnCreate()
     {
         inventoryRoot = SceneObject.Find(UI_Inventory.RootName);
         inventory = inventoryRoot?.GetComponent<UI_Inventory>();
+        inventoryTexts = inventoryRoot?.GetComponent<UI_SaveSystem>();
         playerStats = FindFirst<PlayerStats>();
     }
 
     /// <summary>Writes what the flags ask and "LoadGame" = 1; false when the store could not be written.</summary>
     public bool SaveScene(bool inventory, bool stats, bool constructions)
     {
+        // A piece still being placed is no construction yet: its ingredients go back and are saved instead.
+        FindFirst<BuildManager>()?.CancelButton();
+        // The crafting queue is not saved: what it holds goes back first, so nothing spent is lost.
+        FindFirst<UI_Crafting>()?.RefundQueue();
         DeletePreviousSave();
         if (inventory)
+        {
             SaveInventory();
+            inventoryTexts?.SaveHotbar();
+            inventoryTexts?.SaveEquipment();
+        }
         if (stats)
             SaveStats();
         if (constructions)
@@ -63,19 +77,28 @@ public sealed class SaveSystem : Script
         else
             ClearSceneItems();
         LoadInventory(slots);
+        // The tools are not saved: they take the slots the save left free, and before the hotbar, whose links point at them too.
+        FindFirst<PickUpTools>()?.GiveTools(linkToHotbar: false);
+        // After the slots, so the hotbar's links find the items they point at.
+        inventoryTexts?.LoadHotbar();
+        inventoryTexts?.LoadEquipment();
         LoadConstructions(constructions);
     }
 
-    public static string SlotKey(int index) => index.ToString(CultureInfo.InvariantCulture) + "i";
+    public static string SlotKey(int index) => index.ToString(CultureInfo.InvariantCulture) + SlotSuffix;
 
     public static string ConstructionKey(int index) => index.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The contents of the chest saved as construction <paramref name="index"/>.</summary>
+    public static string ContainerKey(int index) => ConstructionKey(index) + ContainerSuffix;
 
     private UI_ItemsList? ItemTable => inventoryRoot?.GetComponent<UI_ItemsList>();
 
     private void DeletePreviousSave()
     {
-        foreach (var (_, key) in SavedSlotKeys())
+        foreach (var (_, key) in SavedKeys(SlotSuffix).Concat(SavedKeys(ContainerSuffix)))
             Prefs.DeleteKey(key);
+        inventoryTexts?.DeleteGameSaveTexts();
         Prefs.DeleteKey(HealthKey);
         Prefs.DeleteKey(HungerKey);
         Prefs.DeleteKey(ThirstKey);
@@ -132,7 +155,10 @@ public sealed class SaveSystem : Script
             var entry = new ConstructionEntry(record.itemID, record.Transform.Position, record.Transform.EulerAngles, station?.currentLevel);
             if (station is not null)
                 Log.Info($"{record.name} level: {station.currentLevel.ToString(CultureInfo.InvariantCulture)} saved");
-            Prefs.Set(ConstructionKey(n++), ConstructionText.Format(entry));
+            Prefs.Set(ConstructionKey(n), ConstructionText.Format(entry));
+            if (record.GetComponent<UI_Container>() is { } container)
+                inventoryTexts?.SaveContainer(container, ContainerKey(n));
+            n++;
             Log.Info(record.name);
         }
     }
@@ -143,7 +169,7 @@ public sealed class SaveSystem : Script
         var slots = new List<(int, SceneObject, int)>();
         var table = ItemTable;
         var slotCount = inventory?.allSlots.Count ?? 0;
-        foreach (var (i, key) in SavedSlotKeys())
+        foreach (var (i, key) in SavedKeys(SlotSuffix))
         {
             var shownKey = Log.Quote(key);
             if (i >= slotCount)
@@ -171,38 +197,39 @@ public sealed class SaveSystem : Script
         return slots;
     }
 
-    /// <summary>The slot keys the store holds, by index; an index too large for an int reads as <see cref="int.MaxValue"/>.</summary>
+    /// <summary>The slot or chest keys the store holds, by index; an index too large for an int reads as <see cref="int.MaxValue"/>.</summary>
     /// <remarks>Only keys that exist are walked: a range up to the highest index would let one odd key freeze the game.</remarks>
-    private static List<(int Index, string Key)> SavedSlotKeys()
+    private static List<(int Index, string Key)> SavedKeys(char suffix)
     {
         var keys = new List<(int Index, string Key)>();
         foreach (var key in Prefs.Keys)
         {
-            if (IsSlotKey(key))
+            if (IsIndexKey(key, suffix))
                 keys.Add((int.TryParse(key.AsSpan(0, key.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : int.MaxValue, key));
         }
         keys.Sort((a, b) => a.Index != b.Index ? a.Index.CompareTo(b.Index) : string.CompareOrdinal(a.Key, b.Key));
         return keys;
     }
 
-    /// <summary>The form <see cref="SlotKey"/> writes: decimal digits without a leading zero, then "i".</summary>
-    private static bool IsSlotKey(string key)
+    /// <summary>The form <see cref="SlotKey"/> and <see cref="ContainerKey"/> write: decimal digits without a leading zero, then the suffix.</summary>
+    private static bool IsIndexKey(string key, char suffix)
     {
-        if (key.Length < 2 || key[^1] != 'i')
+        if (key.Length < 2 || key[^1] != suffix)
             return false;
         var digits = key.AsSpan(0, key.Length - 1);
         return digits.IndexOfAnyExceptInRange('0', '9') < 0 && (digits.Length == 1 || digits[0] != '0');
     }
 
-    private List<ConstructionEntry> ReadConstructions()
+    /// <summary>Every saved construction that reads, with the index of its key.</summary>
+    private List<(int Key, ConstructionEntry Entry)> ReadConstructions()
     {
-        var entries = new List<ConstructionEntry>();
+        var entries = new List<(int, ConstructionEntry)>();
         var table = ItemTable;
         for (var n = 0; Prefs.HasKey(ConstructionKey(n)); n++)
         {
             var text = Prefs.Get(ConstructionKey(n), "");
             if (ConstructionText.TryParse(text, out var entry) && table?.RecordOf(entry.ItemId) is not null)
-                entries.Add(entry);
+                entries.Add((n, entry));
             else
                 Log.Warning($"Saved construction {ConstructionKey(n)} = '{Log.Quote(text)}' does not read; skipped.");
         }
@@ -246,10 +273,10 @@ public sealed class SaveSystem : Script
         inventory.UpdateInventoryUI();
     }
 
-    private void LoadConstructions(List<ConstructionEntry> entries)
+    private void LoadConstructions(List<(int Key, ConstructionEntry Entry)> entries)
     {
         var table = ItemTable!;
-        foreach (var entry in entries)
+        foreach (var (key, entry) in entries)
         {
             var template = table.RecordOf(entry.ItemId)!.SceneObject;
             var copy = Instantiate(template, entry.Position, Rotations.Euler(entry.EulerAngles));
@@ -257,7 +284,11 @@ public sealed class SaveSystem : Script
                 body.IsKinematic = true;
             if (entry.Level is { } level && copy.GetComponent<ConsumableStationSctipt>() is { } station)
                 station.currentLevel = level;
+            if (copy.GetComponent<UI_Container>() is { } container)
+                inventoryTexts?.LoadContainer(container, ContainerKey(key));
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"{entry.ItemId} {entry.Position} {entry.EulerAngles}"));
         }
+        // Rebuilt at the root: a station rides its floor piece again, so that floor still refuses a second one.
+        BuildManager.AttachAllToFloors();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Physics.Colliders;
 
@@ -64,6 +65,110 @@ public sealed class QueriesTests
         Assert.Same(hit.Collider.Transform, hit.Transform);
     }
 
+    public enum Primitive
+    {
+        Box,
+        Sphere,
+        Capsule,
+    }
+
+    /// <summary>Rays in the collider's own frame (around its centre) and where they meet it there: a box 1 × 2 × 0.5,
+    /// a sphere of radius 0.75, an upright capsule of radius 0.4 and height 2.</summary>
+    [Theory]
+    [InlineData("box face, straight on", Primitive.Box, 0.1f, 0.3f, -3f, 0f, 0f, 1f, 0.1f, 0.3f, -0.25f, 0f, 0f, -1f)]
+    [InlineData("box face, slanting", Primitive.Box, -3f, 0.2f, 0f, 1f, 0f, 0.05f, -0.5f, 0.2f, 0.125f, -1f, 0f, 0f)]
+    [InlineData("box top, from above", Primitive.Box, 0.3f, 5f, 0.1f, 0f, -1f, 0f, 0.3f, 1f, 0.1f, 0f, 1f, 0f)]
+    [InlineData("sphere, off its axis", Primitive.Sphere, 0.3f, 0f, -4f, 0f, 0f, 1f, 0.3f, 0f, -0.687386f, 0.4f, 0f, -0.916515f)]
+    [InlineData("sphere, head on", Primitive.Sphere, 0f, 3f, 0f, 0f, -1f, 0f, 0f, 0.75f, 0f, 0f, 1f, 0f)]
+    [InlineData("capsule side", Primitive.Capsule, 0f, 0.3f, -3f, 0f, 0f, 1f, 0f, 0.3f, -0.4f, 0f, 0f, -1f)]
+    [InlineData("capsule cap", Primitive.Capsule, 0.1f, 4f, 0f, 0f, -1f, 0f, 0.1f, 0.987298f, 0f, 0.25f, 0.968246f, 0f)]
+    public void Raycast_AtAChildColliderMovedAndTurned_MeetsItsSurface(string why, Primitive primitive,
+        float ox, float oy, float oz, float dx, float dy, float dz, float px, float py, float pz, float nx, float ny, float nz)
+    {
+        using var world = TestWorld.Create();
+        var (collider, centre) = TurnedChild(world, primitive);
+        var frame = collider.Transform;
+        var origin = frame.TransformPoint(centre + new Vector3(ox, oy, oz));
+        var direction = frame.TransformDirection(Vector3.Normalize(new Vector3(dx, dy, dz)));
+        var point = frame.TransformPoint(centre + new Vector3(px, py, pz));
+
+        Assert.True(Queries.RayCast(origin, direction, out var hit), why);
+
+        Assert.Same(collider, hit.Collider);
+        Assert.Equal(Vector3.Distance(origin, point), hit.Distance, 1e-4f);
+        AssertClose(point, hit.Point, 1e-4f);
+        AssertClose(frame.TransformDirection(new Vector3(nx, ny, nz)), hit.Normal);
+        Assert.Equal([collider.Name], Queries.RayCastAll(origin, direction).Select(h => h.Collider.Name));
+    }
+
+    [Theory]
+    [InlineData("just beside the box", Primitive.Box, 0.55f, 0f, -3f, 0f, 0f, 1f)]
+    [InlineData("just over the sphere", Primitive.Sphere, 0f, 0.8f, -3f, 0f, 0f, 1f)]
+    [InlineData("away from the capsule, above its end", Primitive.Capsule, 0.1f, 1.2f, 0f, -1f, 3f, 0f)]
+    [InlineData("along the capsule's axis, away from it", Primitive.Capsule, 0f, 3f, 0f, 0f, 1f, 0f)]
+    public void Raycast_PastAChildColliderMovedAndTurned_MissesIt(string why, Primitive primitive,
+        float ox, float oy, float oz, float dx, float dy, float dz)
+    {
+        using var world = TestWorld.Create();
+        var (collider, centre) = TurnedChild(world, primitive);
+        var origin = collider.Transform.TransformPoint(centre + new Vector3(ox, oy, oz));
+        var direction = collider.Transform.TransformDirection(new Vector3(dx, dy, dz));
+
+        Assert.False(Queries.RayCast(origin, direction), why);
+        Assert.Empty(Queries.RayCastAll(origin, direction));
+    }
+
+    [Theory]
+    [InlineData(Primitive.Box)]
+    [InlineData(Primitive.Sphere)]
+    [InlineData(Primitive.Capsule)]
+    public void Raycast_FromInsideAChildColliderMovedAndTurned_LeavesItOut(Primitive primitive)
+    {
+        using var world = TestWorld.Create();
+        var (collider, centre) = TurnedChild(world, primitive);
+        var origin = collider.Transform.TransformPoint(centre + new Vector3(0.05f, 0.1f, 0f));
+
+        Assert.False(Queries.RayCast(origin, collider.Transform.TransformDirection(Vector3.UnitZ)));
+        Assert.Empty(Queries.RayCastAll(origin, Vector3.UnitX));
+    }
+
+    /// <summary>A collider on a child object, off centre, below a turned kinematic rigid body: its shape sits on the
+    /// parent's body at an offset and a turn of its own.</summary>
+    private static (Collider Collider, Vector3 Centre) TurnedChild(World world, Primitive primitive)
+    {
+        var parent = world.Spawn("Parent");
+        parent.Transform.Position = new Vector3(2f, 1f, -3f);
+        parent.Transform.Rotation = Rotations.Euler(10f, 35f, 0f);
+        var body = parent.AddComponent<RigidBody>();
+        body.IsKinematic = true;
+        var child = world.Spawn("Child");
+        child.Transform.SetParent(parent.Transform, false);
+        child.Transform.LocalPosition = new Vector3(0.5f, 0.2f, 0f);
+        child.Transform.LocalRotation = Rotations.Euler(0f, 0f, 30f);
+        Collider collider = primitive switch
+        {
+            Primitive.Box => child.AddComponent<BoxCollider>(),
+            Primitive.Sphere => child.AddComponent<SphereCollider>(),
+            _ => child.AddComponent<CapsuleCollider>(),
+        };
+        switch (collider)
+        {
+            case BoxCollider box:
+                box.Size = new Vector3(1f, 2f, 0.5f);
+                break;
+            case SphereCollider sphere:
+                sphere.Radius = 0.75f;
+                break;
+            case CapsuleCollider capsule:
+                capsule.Radius = 0.4f;
+                break;
+        }
+        var centre = new Vector3(0.2f, -0.1f, 0.3f);
+        collider.Center = centre;
+        world.Step(0.02f);
+        return (collider, centre);
+    }
+
     [Fact]
     public void QueriesHitTriggers_SetFalse_MakesDefaultQueriesPassThroughTriggers()
     {
@@ -83,6 +188,20 @@ public sealed class QueriesTests
 
         Assert.Equal(["Zone", "Crate"], hits.Select(h => h.Collider.Name));
         Assert.Equal([4f, 14.5f], hits.Select(h => MathF.Round(h.Distance, 3)));
+    }
+
+    [Theory]
+    [InlineData("the crate", 0f, 0.5f, 5f)]
+    [InlineData("the ball", 3f, 0.5f, 0f)]
+    [InlineData("the trigger zone", 0f, 0.5f, -5f)]
+    public void RaycastAll_StartingInsideACollider_LeavesItOut(string why, float x, float y, float z)
+    {
+        using var world = Yard();
+
+        var hits = Queries.RayCastAll(new Vector3(x, y, z), -Vector3.UnitY);
+
+        Assert.True(hits.Select(h => h.Collider.Name).SequenceEqual(["Floor"]), why);
+        Assert.Equal(0.5f, hits[0].Distance, 3);
     }
 
     [Theory]
