@@ -101,6 +101,7 @@ public static class SeaScene
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
+        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
         var crate = CratePrefab.Template(CratePrefab.Fragments());
         foreach (var spot in _deckCrates)

@@ -1,10 +1,13 @@
+using System.Numerics;
 using Driftwood.Engine.Core;
+using Driftwood.Engine.Rendering;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Breakables;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Givers;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Tests.Builders;
 
 namespace Driftwood.Game.Tests.Sea.Givers;
@@ -59,6 +62,25 @@ public sealed class SceneFixturesTests
         Assert.InRange(sea.Inventory.CountItem(ItemIds.PalmLeaf), 1, 4);
         Assert.InRange(sea.Inventory.CountItem(ItemIds.Coconut), 1, 2);
         Assert.InRange(sea.Inventory.CountItem(ItemIds.Plank), 1, 3);
+    }
+
+    [Fact]
+    public void Palm_ChoppedByTheAxe_FallsAndPaysItsLoot()
+    {
+        using var world = GameTestWorld.Create();
+        var sea = SeaTestScene.Load(world);
+        var palm = SceneObject.FindFirst<DropOnDestroy>()!;
+        var eye = Camera.Main!.Transform;
+        palm.Transform.Position = eye.Position + eye.Forward * 2.5f - new Vector3(0f, 2f, 0f);
+        var axe = world.Spawn("Axe").AddComponent<AxeDestroy>();
+        world.Step(SeaTestScene.Frame);
+
+        axe.Chop();
+        world.RunSeconds(AxeDestroy.ChopDelay + 0.1f);
+
+        Assert.False(palm.IsAlive());
+        Assert.InRange(sea.Inventory.CountItem(ItemIds.PalmLeaf), 1, 4);
+        Assert.Contains(world.Log.Lines, l => l.Text == "Palm Destroyed");
     }
 
     [Fact]
