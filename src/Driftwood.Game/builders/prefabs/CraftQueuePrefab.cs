@@ -9,7 +9,7 @@ using static Driftwood.Game.Builders.Prefabs.UiParts;
 
 namespace Driftwood.Game.Builders.Prefabs;
 
-/// <summary>The crafting queue's panel beside the craft window: progress, the queued items with their remove buttons, and take-off buttons.</summary>
+/// <summary>The crafting queue's panel left of the craft window, clear of the notifications on the right: progress, the queued items with their remove buttons, and take-off buttons.</summary>
 /// <remarks>The panel is the list's own rectangle, 330 high with one entry and 34 higher for each further one, growing down from its top.</remarks>
 public static class CraftQueuePrefab
 {
@@ -22,13 +22,12 @@ public static class CraftQueuePrefab
     private const float Width = 160f;
     private const float FirstRow = 150f;
 
-    private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    /// <summary>Builds the panel at the top right of <paramref name="parent"/> and hands <paramref name="crafting"/> its bar, labels and list.</summary>
+    /// <summary>Builds the panel at the top left of <paramref name="parent"/> and hands <paramref name="crafting"/> its bar, labels and list.</summary>
     public static UI_CraftingQueueSystem Build(Transform parent, UI_Crafting crafting)
     {
-        var panel = At(PanelName, parent, TopRight, new Vector2(-4f, -84f), new Vector2(Width, UI_CraftingQueueSystem.BaseHeight), pivot: TopRight);
+        var panel = At(PanelName, parent, TopLeft, new Vector2(4f, -84f), new Vector2(Width, UI_CraftingQueueSystem.BaseHeight), pivot: TopLeft);
         AddRoundPanel(panel);
         var title = At("Title", panel.Transform, TopCentre, new Vector2(0f, -20f), new Vector2(Width - 16f, 28f));
         AddLabel(title, "Queue", UiStyle.FontMedium, Alignment.Center).Bold = true;
@@ -73,7 +72,7 @@ public static class CraftQueuePrefab
         rect.SizeBeyondAnchors = new Vector2(Width - 16f, UI_CraftingQueueSystem.EntryHeight - 4f);
         var entry = template.AddComponent<UI_CraftingQueue>();
         entry.icon = AddImage(At("Icon", template.Transform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f)), Blank, Color.White, catchesPointer: false);
-        entry.title = AddLabel(At("Title", template.Transform, new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(96f, 28f)), "", UiStyle.FontSmall, Alignment.Left);
+        entry.title = AddLabel(At("Title", template.Transform, new Vector2(0f, 0.5f), new Vector2(78f, 0f), new Vector2(80f, 28f)), "", UiStyle.FontSmall, Alignment.Left);
         AddButton(template.Transform, "ButtonRemove", "x", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(26f, 26f))
             .OnClick.Bind(entry, nameof(UI_CraftingQueue.RemoveItem));
         return template;
