@@ -58,8 +58,8 @@ public static class SeaScene
     /// <summary>Beside the raft to the west, a short swim away and clear of the stations' side.</summary>
     public static readonly Vector3 IslandCentre = new(-10.5f, 0f, 3f);
 
-    /// <summary>Breakable crates on the raft's deck corners (x, z), away from the stations and the item spawner's corner.</summary>
-    private static readonly Vector2[] _deckCrates = [new(0.6f, 7.4f), new(4f, -1f)];
+    /// <summary>Breakable crates at the raft's front edge (x, z), clear of the stations, the chest, the item spawner's corner and where the player walks.</summary>
+    private static readonly Vector2[] _deckCrates = [new(0.5f, 7.4f), new(-0.9f, 7.3f)];
 
     public static void Build()
     {
@@ -95,13 +95,17 @@ public static class SeaScene
         HammerPrefab.Build(allItems, inHand, arms, builder);
         CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
         CraftQueuePrefab.Build(canvas.Ui_CraftPanel!.Transform, canvas.uiInventory.GetComponent<UI_Crafting>()!);
-        TutorialPrefab.Build(canvas);
+        var tutorial = TutorialPrefab.Build(canvas);
         PresentGiftPrefab.Build(canvas.present!, allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
-        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems));
+        SeaTriggerPrefab.Build(SeaSide);
+        var raftShark = RaftSharkPrefab.Build(allItems);
+        var whale = WhalePrefab.Build(allItems);
+        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems), raftShark.SceneObject, whale.SceneObject);
+        tutorial.tutorialShark = TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
         var crate = CratePrefab.Template(CratePrefab.Fragments());
         foreach (var spot in _deckCrates)

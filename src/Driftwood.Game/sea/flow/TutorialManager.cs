@@ -3,6 +3,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.Storage;
 using Driftwood.Engine.UI.Drawing;
+using Driftwood.Game.Sea.Creatures;
 using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Game.Sea.Flow;
@@ -12,7 +13,7 @@ namespace Driftwood.Game.Sea.Flow;
 /// It runs on a new game only: a continued game or a revive ("LoadGame" 1) removes it at once. The panel is one of
 /// the canvas's open panels, so the cursor is free while it shows; Enter, Space and Esc answer OK as well, since
 /// closing it any other way would leave the game paused. A message waits while an advert covers the window. Whatever
-/// ends it (disabled, destroyed) gives time back.
+/// ends it (disabled, destroyed) gives time back. The tutorial shark swims from the shark message to the end.
 /// </remarks>
 public sealed class TutorialManager : Script
 {
@@ -39,6 +40,12 @@ public sealed class TutorialManager : Script
 
     /// <summary>A continued game or a revive has had its tutorial.</summary>
     public bool onlyOnNewGame = true;
+
+    /// <summary>The harmless shark that shows off an attack on the raft: switched on with the message of <see cref="sharkStage"/>, off when the tutorial ends.</summary>
+    public SharkController? tutorialShark;
+
+    /// <summary>The message that warns of sharks.</summary>
+    public int sharkStage = 1;
 
     [NonSerialized] public bool stageShown;
     [NonSerialized] public GameCanvas? gameCanvas;
@@ -94,6 +101,18 @@ public sealed class TutorialManager : Script
         ShowPanel(true);
         Time.Scale = 0f;
         _paused = true;
+        if (stage == sharkStage)
+            StartShark();
+    }
+
+    // Its cycle starts afresh, so its first swim is seen whole once the message is answered.
+    private void StartShark()
+    {
+        if (!tutorialShark.IsAlive())
+            return;
+        tutorialShark.SceneObject.SetActive(true);
+        tutorialShark.BeganTutorial();
+        tutorialShark.SetState(SharkControllerState.None);
     }
 
     private IEnumerator WaitNextStage()
@@ -112,6 +131,8 @@ public sealed class TutorialManager : Script
 
     private void End()
     {
+        if (tutorialShark.IsAlive())
+            tutorialShark.SceneObject.SetActive(false);
         if (panelTutorial is not null)
             Destroy(panelTutorial);
         Destroy(SceneObject);

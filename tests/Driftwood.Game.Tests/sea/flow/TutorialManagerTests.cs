@@ -2,6 +2,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI.Controls;
 using Driftwood.Game.Builders.Prefabs;
+using Driftwood.Game.Sea.Creatures;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Services;
 using Driftwood.Game.Tests.Builders;
@@ -141,5 +142,45 @@ public sealed class TutorialManagerTests
         Assert.False(AdStage.Current.Screen.IsOpen);
         Assert.True(PanelShown(tutorial));
         Assert.Equal(1, tutorial.tutorialCurrentStage);
+    }
+
+    [Fact]
+    public void SharkStage_SwitchesTheTutorialSharkOn_AndTheEndSwitchesItOff()
+    {
+        using var world = GameTestWorld.Create();
+        var (_, tutorial) = NewGame(world);
+        var shark = tutorial.tutorialShark!;
+        Assert.False(shark.SceneObject.ActiveFlag);
+
+        PressOk();
+        world.RunSeconds(10.2f);
+        Assert.Equal(tutorial.sharkStage, tutorial.tutorialCurrentStage);
+        Assert.True(shark.SceneObject.ActiveFlag);
+        Assert.True(shark.tutorialBegun);
+
+        PressOk();
+        world.RunSeconds(3f);
+        Assert.Equal(SharkControllerState.Swim, shark.state);
+        world.RunSeconds(7.2f);
+
+        for (var stage = tutorial.sharkStage + 1; stage < TutorialManager.MessageCount; stage++)
+        {
+            PressOk();
+            world.RunSeconds(10.2f);
+        }
+        Assert.False(tutorial.IsAlive());
+        Assert.False(shark.SceneObject.ActiveFlag);
+    }
+
+    [Fact]
+    public void ContinuedGame_LeavesTheTutorialSharkOff()
+    {
+        using var world = GameTestWorld.Create();
+        world.Prefs.Set(SaveSystem.LoadGameKey, 1);
+
+        SeaTestScene.Load(world, withTutorial: true);
+        world.RunSeconds(15f);
+
+        Assert.Null(SceneObject.Find(TutorialSharkPrefab.Name));
     }
 }
