@@ -39,7 +39,7 @@ internal static class SmokeRoad
         foreach (var itemID in itemIDs)
         {
             var piece = SceneObject.FindAll<ItemMove>()
-                .FirstOrDefault(i => i is not Barrel && !i.isHooked && i.GetComponent<UI_Item>()?.itemID == itemID
+                .FirstOrDefault(i => i is not Barrel && i.HasTag(UI_Inventory.ResourceTag) && !i.isHooked && i.GetComponent<UI_Item>()?.itemID == itemID
                     && Vector3.Distance(i.Transform.Position, at) > FirstCatch + CatchSpacing * itemIDs.Length);
             if (piece is null)
                 return false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.Physics.Mover;
 using Driftwood.Game.Builders;
@@ -12,7 +13,9 @@ namespace Driftwood.Game.Tests.Road;
 public sealed class MainRoadTests
 {
     /// <summary>Deck spots (x, z) the player walks to: the starting raft covers x -4.8 to 4.8 and z -1.6 to 8.</summary>
-    private static readonly Vector2 FrontEdge = new(1f, 7.2f);
+    /// <remarks>The front edge lies between the chest and the crates, and every walk from the new floor passes it, clear of them.</remarks>
+    private static readonly Vector2 FrontEdge = new(1.6f, 7.3f);
+    private static readonly Vector2 OnTheNewFloor = new(0.6f, 9.4f);
     private static readonly Vector2 BesideTheGalley = new(-1f, 4f);
     private static readonly Vector2 BesideTheFilter = new(1.3f, 1.2f);
     private static readonly Vector2 BesideTheChest = new(1.3f, 6.8f);
@@ -22,14 +25,24 @@ public sealed class MainRoadTests
     private static readonly Vector3 NewFloor = new(0f, 0f, 9.6f);
 
     /// <summary>In the water ahead of the new floor, at a shark's swimming depth, within the spear's reach.</summary>
-    private static readonly Vector3 SharkInReach = new(0.3f, CreatureContent.SharkSwimHeight, 12.5f);
+    private static readonly Vector3 SharkInReach = new(0.6f, CreatureContent.SharkSwimHeight, 12.5f);
 
     private static readonly RoadStep[] Road =
     [
         new("see the consent panel and answer Yes", p => p.AnswerConsent()),
         new("start a new game: the sea loads under an advert", p => p.StartTheSea("ButtonNewGame")),
-        new("close the advert: play starts", p => { p.CloseTheAdvert(); p.SeePlay(); }),
+        new("close the advert", p => p.CloseTheAdvert()),
+        new("read the tutorial's first message over the paused game, click OK", p => p.AnswerTheTutorial(0)),
         new("walk to the raft's front edge", p => p.WalkTo(FrontEdge)),
+        new("the second message warns of sharks, and the tutorial's shark swims up: Enter", p =>
+        {
+            p.AnswerTheTutorial(1, Key.Enter);
+            RoadPlayer.SeeTheTutorialShark(swimming: true);
+        }),
+        new("the third message: OK", p => p.AnswerTheTutorial(2)),
+        new("the fourth message: OK", p => p.AnswerTheTutorial(3)),
+        new("the fifth message: OK", p => p.AnswerTheTutorial(4)),
+        new("play on: the tutorial ends and takes its shark away", p => p.SeeTheTutorialEnd()),
         new("take the hook in hand (1)", p => p.TakeInHand(Key.Alpha1, Hook)),
         new("throw it; 5 planks, 2 plastic and 2 palm leaves are laid on its way back", p => p.HookIn((Plank, 5), (Plastic, 2), (PalmLeaf, 2))),
         new("throw again; 5 planks and 5 scrap are laid on its way back", p => p.HookIn((Plank, 5), (Scrap, 5))),
@@ -39,13 +52,14 @@ public sealed class MainRoadTests
         new("craft a foundation on the Raft tab: the window makes way for placing", p => p.Craft("Raft", Foundation)),
         new("aim at the water off the front edge, see the preview green, click to place", p => p.Place(OffTheFront)),
         new("see the foundation stand there on the grid", p => p.SeeAFloorAt(NewFloor)),
-        new("step onto it and stand", p => StandOn(p, new Vector2(0.3f, 9.2f))),
-        new("open the craft window: rope, two nails and a helmet", p => CraftGear(p)),
+        new("step onto it and stand", p => StandOn(p, OnTheNewFloor)),
+        new("open the craft window: craft rope, queue two nails, craft a helmet", p => CraftGear(p)),
         new("take the rod in hand (2)", p => p.TakeInHand(Key.Alpha2, FishingRod)),
         new("cast, strike at the bite with C, keep the fish in the zone", p => p.LandedFish = p.Fish()),
         new("take the spear in hand (3)", p => p.TakeInHand(Key.Alpha3, Spear)),
         new("meet a shark off the new floor (laid in the water before each thrust) and spear it dead", p => p.SpearAShark(SharkInReach)),
         new("spear the body for its loot: raw shark meat", p => p.SpearTheBodyForItsLoot()),
+        new("walk back to the front edge", p => p.WalkTo(FrontEdge)),
         new("walk to the galley, look at it, Q", p => p.UseStation(BesideTheGalley, Galley, "OPEN GALLEY [Q]")),
         new("see the station panel", p => p.SeeTheStationPanel("Galley")),
         new("upgrade the galley to the oven", p => p.Upgrade()),
@@ -63,7 +77,11 @@ public sealed class MainRoadTests
         new("Menu, Leave: back in the menu, past an advert", p => { p.Click("ButtonBackToMenu"); p.Click("ButtonConfirmBack"); p.BackInTheMenu(); p.CloseTheAdvert(); }),
         new("Continue: the sea loads under an advert", p => p.StartTheSea("ButtonContinue")),
         new("close the advert: play starts", p => { p.CloseTheAdvert(); p.SeePlay(); }),
-        new("find everything as it was saved", p => p.SeeEverythingAsSaved()),
+        new("find everything as it was saved, and no tutorial", p =>
+        {
+            p.SeeEverythingAsSaved();
+            Assert.Null(SceneObject.FindFirst<TutorialManager>());
+        }),
     ];
 
     [Fact]
@@ -105,8 +123,7 @@ public sealed class MainRoadTests
     {
         p.OpenTheCraftWindow();
         p.CraftIntoTheInventory("Resources", Rope);
-        p.CraftIntoTheInventory("Resources", Nail);
-        p.CraftIntoTheInventory("Resources", Nail);
+        p.QueueIntoTheInventory("Resources", Nail, 2);
         p.CraftIntoTheInventory("Tools", Helmet);
         p.CloseTheCraftWindow();
         p.SeePlay();

@@ -81,6 +81,36 @@ internal sealed partial class RoadPlayer
         Assert.True(Sea.Playing(), "play did not start");
     }
 
+    /// <summary>Waits for the tutorial's next message, which pauses the game under it, and answers OK: its button, or a key.</summary>
+    public void AnswerTheTutorial(int message, Key? key = null)
+    {
+        var tutorial = SceneObject.FindFirst<TutorialManager>()!;
+        var panel = Sea.Canvas.panelTutorial!;
+        WaitUntil(() => panel.ActiveFlag, tutorial.tutorialDelay + 1f, $"the tutorial's message {message + 1}");
+        Assert.Equal(tutorial.tutorialMessages[message], tutorial.tutorialMessage!.Content);
+        Assert.Equal(0f, World.Time.Scale);
+        Assert.False(World.Cursor.Locked, "the cursor stays locked over the tutorial's message");
+        if (key is { } answer)
+            Tap(answer);
+        else
+            Click(TutorialPrefab.OkButtonName);
+        Assert.False(panel.ActiveFlag, "the tutorial's message is still up");
+        Assert.Equal(1f, World.Time.Scale);
+    }
+
+    /// <summary>The tutorial's harmless shark, shown from its shark message on, as the player sees it in the water.</summary>
+    public static void SeeTheTutorialShark(bool swimming) =>
+        Assert.Equal(swimming, SceneObject.FindFirst<TutorialManager>() is { tutorialShark.SceneObject.ActiveFlag: true });
+
+    /// <summary>Plays on past the last message: the tutorial ends and its shark goes with it.</summary>
+    public void SeeTheTutorialEnd()
+    {
+        var shark = SceneObject.FindFirst<TutorialManager>()!.tutorialShark!;
+        WaitUntil(() => SceneObject.FindFirst<TutorialManager>() is null, 12f, "the end of the tutorial");
+        Assert.False(shark.SceneObject.ActiveFlag, "the tutorial shark stays after the tutorial");
+        Assert.True(Sea.Playing(), "play does not go on after the tutorial");
+    }
+
     /// <summary>A hotbar key, and the item's tools in hand.</summary>
     public void TakeInHand(Key key, int itemID)
     {
@@ -97,7 +127,7 @@ internal sealed partial class RoadPlayer
     public void HookIn(params (int ItemID, int Count)[] catches)
     {
         var hook = SceneObject.FindFirst<HookFly>()!;
-        var drifting = SceneObject.FindAll<ItemMove>().Length;
+        var drifting = DriftingResources();
         var before = Enumerable.Range(0, ItemIds.Count).Select(Count).ToArray();
         Assert.True(Sea.Canvas.actionButton!.IsActive, "the action button is away: something drifts within reach");
         LookAtElevation(10f);
@@ -123,7 +153,7 @@ internal sealed partial class RoadPlayer
         Assert.All(laid, piece => Assert.Contains(piece, delivered));
         for (var id = 0; id < ItemIds.Count; id++)
             Assert.Equal((id, before[id] + delivered.Count(d => d.GetComponent<UI_Item>()!.itemID == id)), (id, Count(id)));
-        Assert.Equal(drifting, SceneObject.FindAll<ItemMove>().Length);
+        Assert.True(drifting.SetEquals(DriftingResources()), "a drifting resource was lost or doubled");
         Assert.All(delivered, d => Assert.True(d.ActiveFlag && d.Transform.Parent is null && d.Transform.Position.Z > DriftBand.FarEdge - 15f,
             $"'{d.Name}' is not drifting again upstream"));
     }
@@ -139,8 +169,8 @@ internal sealed partial class RoadPlayer
         var laid = new List<SceneObject>();
         foreach (var (itemID, count) in catches)
         {
-            var free = SceneObject.FindAll<ItemMove>()
-                .Where(i => i is not Barrel && !i.isHooked && i.GetComponent<UI_Item>()!.itemID == itemID)
+            var free = DriftingResources().Select(r => r.GetComponent<ItemMove>()!)
+                .Where(i => !i.isHooked && i.GetComponent<UI_Item>()!.itemID == itemID)
                 .Take(count).ToList();
             Assert.True(free.Count == count, $"only {free.Count} pieces of item {itemID} drift free");
             foreach (var piece in free)
@@ -152,6 +182,12 @@ internal sealed partial class RoadPlayer
         }
         return laid;
     }
+
+    /// <summary>The drifting copies of the starting set's resources; boxes and barrels come on timers of their own.</summary>
+    private static HashSet<SceneObject> DriftingResources() =>
+        [.. SceneObject.FindAll<ItemMove>()
+            .Where(i => i is not Barrel && i.HasTag(UI_Inventory.ResourceTag) && !i.Name.StartsWith(DriftingPrefabs.BoxName, StringComparison.Ordinal))
+            .Select(i => i.SceneObject)];
 
     /// <summary>The left button with the hammer in hand: the craft window opens and frees the cursor.</summary>
     public void OpenTheCraftWindow()
@@ -169,6 +205,22 @@ internal sealed partial class RoadPlayer
         Click("Recipe " + name);
         Assert.Equal(name, SceneObject.FindFirst<CraftingInteractiveWindow>()!.name!.Content);
         Click(CraftWindowPrefab.CraftButtonName);
+    }
+
+    /// <summary>Picks the recipe and clicks the queue's button <paramref name="count"/> times: the units come one after another, each in its crafting time.</summary>
+    public void QueueIntoTheInventory(string tab, int itemID, int count)
+    {
+        var name = ItemCatalog.All[itemID].Name;
+        var before = Count(itemID);
+        Click("Tab" + tab);
+        Click("Recipe " + name);
+        for (var i = 0; i < count; i++)
+            Click(CraftQueuePrefab.QueueButtonName);
+        var crafting = Inventory.GetComponent<UI_Crafting>()!;
+        Assert.Equal(count, crafting.queue.Count);
+        Assert.Equal(before, Count(itemID));
+        WaitUntil(() => Count(itemID) == before + count, count * ItemCatalog.All[itemID].CraftingTime + 3f, $"{count} queued {name} in the inventory");
+        Assert.Empty(crafting.queue);
     }
 
     /// <summary>A crafted resource or tool: one more of it in the inventory.</summary>
