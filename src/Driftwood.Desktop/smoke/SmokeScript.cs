@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftwood.Engine.Core;
 using Driftwood.Game.Builders.Prefabs;
 using Raylib_cs;
 using static Driftwood.Game.Builders.Content.ItemIds;
@@ -9,8 +10,8 @@ namespace Driftwood.Desktop.Smoke;
 /// <remarks>A renamed or missing object fails the run; adjust the names here when the scenes change.</remarks>
 internal static class SmokeScript
 {
-    /// <summary>Deck spots (x, z): the starting raft covers x -4.8 to 4.8 and z -1.6 to 8.</summary>
-    private static readonly Vector2 FrontEdge = new(1f, 7.2f);
+    /// <summary>Deck spots (x, z): the starting raft covers x -4.8 to 4.8 and z -1.6 to 8; the front edge lies between the chest and the crates.</summary>
+    private static readonly Vector2 FrontEdge = new(1.6f, 7.3f);
     private static readonly Vector2 BesideTheGalley = new(-1f, 4f);
 
     /// <summary>Open water on the grid square in front of the raft's middle row.</summary>
@@ -20,6 +21,11 @@ internal static class SmokeScript
     private static readonly Vector3 SharkSpot = new(-6f, 0f, 15f);
 
     private const string StationPanel = GameCanvasPrefab.StationPanelName;
+
+    /// <summary>A tutorial message comes ten seconds of play after the last one's OK.</summary>
+    private const float TutorialWait = 12f;
+
+    private static bool TutorialMessageUp() => SceneObject.Find(TutorialPrefab.PanelName) is not null;
 
     public static IReadOnlyList<SmokeStep> Steps { get; } =
     [
@@ -43,10 +49,19 @@ internal static class SmokeScript
         SmokeSteps.Look("look a little down", new Vector2(1.5f, 2f), 0.5f),
         SmokeSteps.Wait("stand still", 0.5f),
         SmokeSteps.Screenshot("sea.png"),
+        SmokeSteps.Until("the tutorial's second message", TutorialMessageUp, TutorialWait),
+        SmokeSteps.Click("answer it", TutorialPrefab.OkButtonName),
         SmokeSteps.MeasureFrames("time the sea scene", 300),
         SmokeSteps.TogglePanel("open the inventory", KeyboardKey.I, "Inventory", open: true),
         SmokeSteps.Screenshot("inventory.png"),
         SmokeSteps.TogglePanel("close the inventory", KeyboardKey.I, "Inventory", open: false),
+        SmokeSteps.Until("the tutorial's third message", TutorialMessageUp, TutorialWait),
+        SmokeSteps.Click("answer it", TutorialPrefab.OkButtonName),
+        SmokeSteps.Until("the fourth", TutorialMessageUp, TutorialWait),
+        SmokeSteps.Click("answer it", TutorialPrefab.OkButtonName),
+        SmokeSteps.Until("the fifth", TutorialMessageUp, TutorialWait),
+        SmokeSteps.Click("answer it", TutorialPrefab.OkButtonName),
+        SmokeSteps.Until("the end of the tutorial", () => SceneObject.Find(TutorialPrefab.TutorialName) is null, TutorialWait),
 
         // The main road: a hook in flight and its catch, the craft window, a placed foundation, the station panel,
         // the fishing game and a shark, each on screen.
