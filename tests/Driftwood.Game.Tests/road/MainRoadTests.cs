@@ -34,11 +34,8 @@ public sealed class MainRoadTests
         new("close the advert", p => p.CloseTheAdvert()),
         new("read the tutorial's first message over the paused game, click OK", p => p.AnswerTheTutorial(0)),
         new("walk to the raft's front edge", p => p.WalkTo(FrontEdge)),
-        new("the second message warns of sharks, and the tutorial's shark swims up: Enter", p =>
-        {
-            p.AnswerTheTutorial(1, Key.Enter);
-            RoadPlayer.SeeTheTutorialShark(swimming: true);
-        }),
+        new("the second message warns of sharks: Enter", p => p.AnswerTheTutorial(1, Key.Enter)),
+        new("see the tutorial's shark swim up", _ => RoadPlayer.SeeTheTutorialShark(swimming: true)),
         new("the third message: OK", p => p.AnswerTheTutorial(2)),
         new("the fourth message: OK", p => p.AnswerTheTutorial(3)),
         new("the fifth message: OK", p => p.AnswerTheTutorial(4)),
@@ -48,7 +45,8 @@ public sealed class MainRoadTests
         new("throw again; 5 planks and 5 scrap are laid on its way back", p => p.HookIn((Plank, 5), (Scrap, 5))),
         new("throw again; 5 scrap are laid on its way back", p => p.HookIn((Scrap, 5))),
         new("the inventory holds enough: 10 planks, 2 plastic, 2 palm leaves, 10 scrap at least", p => SeeHeld(p, (Plank, 10), (Plastic, 2), (PalmLeaf, 2), (Scrap, 10))),
-        new("take the hammer in hand (5), click: the craft window", p => { p.TakeInHand(Key.Alpha5, Hammer); p.OpenTheCraftWindow(); }),
+        new("take the hammer in hand (5)", p => p.TakeInHand(Key.Alpha5, Hammer)),
+        new("click: the craft window opens", p => p.OpenTheCraftWindow()),
         new("craft a foundation on the Raft tab: the window makes way for placing", p => p.Craft("Raft", Foundation)),
         new("aim at the water off the front edge, see the preview green, click to place", p => p.Place(OffTheFront)),
         new("see the foundation stand there on the grid", p => p.SeeAFloorAt(NewFloor)),
@@ -64,7 +62,8 @@ public sealed class MainRoadTests
         new("see the station panel", p => p.SeeTheStationPanel("Galley")),
         new("upgrade the galley to the oven", p => p.Upgrade()),
         new("cook the fish, wait for TAKE, take it", p => p.Cook(CookedOf(p.LandedFish))),
-        new("close the panel with Esc", p => { p.Tap(Key.Escape); p.SeePlay(); }),
+        new("close the panel with Esc", p => p.Tap(Key.Escape)),
+        new("see play go on", p => p.SeePlay()),
         new("eat the cooked fish from the inventory: hunger rises", p => p.Consume(CookedOf(p.LandedFish), s => s.CurrentHunger, e => e.Hunger, 100f)),
         new("walk to the water filter, look at it, Q", p => p.UseStation(BesideTheFilter, WaterFilter, "FILTER WATER [Q]")),
         new("wait for the cup and get it (T)", p => p.WaitAndGet(FreshWater)),
@@ -74,14 +73,13 @@ public sealed class MainRoadTests
         new("pick entry 7: the axe in hand", p => p.TakeInHand(Key.Alpha7, Axe)),
         new("open the chest with E and drag the planks into it", p => p.StoreInTheChest(BesideTheChest, Plank)),
         new("Esc, Save, OK: the game was saved", p => p.Save()),
-        new("Menu, Leave: back in the menu, past an advert", p => { p.Click("ButtonBackToMenu"); p.Click("ButtonConfirmBack"); p.BackInTheMenu(); p.CloseTheAdvert(); }),
+        new("click Menu", p => p.Click("ButtonBackToMenu")),
+        new("click Leave: back in the menu", p => { p.Click("ButtonConfirmBack"); p.BackInTheMenu(); }),
+        new("close the advert over the menu", p => p.CloseTheAdvert()),
         new("Continue: the sea loads under an advert", p => p.StartTheSea("ButtonContinue")),
-        new("close the advert: play starts", p => { p.CloseTheAdvert(); p.SeePlay(); }),
-        new("find everything as it was saved, and no tutorial", p =>
-        {
-            p.SeeEverythingAsSaved();
-            Assert.Null(SceneObject.FindFirst<TutorialManager>());
-        }),
+        new("close the advert", p => p.CloseTheAdvert()),
+        new("see play start, with no tutorial this time", p => { p.SeePlay(); Assert.Null(SceneObject.FindFirst<TutorialManager>()); }),
+        new("find everything as it was saved", p => p.SeeEverythingAsSaved()),
     ];
 
     [Fact]
