@@ -96,7 +96,7 @@ public static class CraftWindowPrefab
         var card = UiRect.Create("Recipe " + row.Name, grid, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, RecipeCell);
         var face = AddImage(card, Sprites.Panel, new Color(1f, 1f, 1f, 0.12f), ImageType.Sliced);
         var icon = At("Icon", card.Transform, TopCentre, new Vector2(0f, -30f), new Vector2(48f));
-        AddImage(icon, Sprites.ForItem(row.Name, row.Color), Color.White, catchesPointer: false);
+        AddImage(icon, Sprites.ForItem(row.Name, row.Color, row.Glyph, row.Tile), Color.White, catchesPointer: false);
         var label = At("Name", card.Transform, BottomCentre, new Vector2(0f, 16f), new Vector2(RecipeCell.X - 8f, 26f));
         AddLabel(label, row.Name, UiStyle.FontSmall, Alignment.Center).Wrap = false;
         var button = card.SceneObject.AddComponent<Button>();
