@@ -18,10 +18,16 @@ internal static class FrameBench
 
     public static void Run(TextWriter report)
     {
-        Measure(report, "sea scene, default content", driftMultiplier: 1);
-        Measure(report, "sea scene, 10x drifting items", driftMultiplier: 10);
+        RunSteadyState(report);
         MeasurePointer(report, "sea scene, inventory open, pointer resting", moving: false);
         MeasurePointer(report, "sea scene, inventory open, pointer moving", moving: true);
+    }
+
+    /// <summary>The sea scene at play, as it starts and with ten times what drifts.</summary>
+    public static void RunSteadyState(TextWriter report)
+    {
+        Measure(report, "sea scene, default content", driftMultiplier: 1);
+        Measure(report, "sea scene, 10x drifting items", driftMultiplier: 10);
     }
 
     private static void Measure(TextWriter report, string name, int driftMultiplier)

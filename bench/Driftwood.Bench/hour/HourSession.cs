@@ -1,0 +1,133 @@
+using Driftwood.Engine.Core;
+using Driftwood.Engine.Devices;
+using Driftwood.Game.Builders;
+using Driftwood.Game.Sea.Flow;
+
+namespace Driftwood.Bench.Hour;
+
+/// <summary>One hour of game time played through the keyboard, mouse and the canvas's buttons, read every quarter hour.</summary>
+/// <remarks>
+/// The player answers the consent panel and starts a new game, then keeps throwing the hook at what drifts upstream,
+/// tends the grill and the water filter, eats and drinks from the inventory, saves and continues from the menu every
+/// ten minutes, and once stops eating and drinking until the sea takes them, to revive on the raft.
+/// </remarks>
+internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoint> read)
+{
+    private const int Minutes = 60;
+    private const int ReadEvery = 15;
+    private const int SaveEvery = 10;
+    private const int FastFrom = 21;
+    private const float TendEverySeconds = 45f;
+
+    private readonly List<string> _notes = [];
+    private int _nextRead;
+    private int _nextSave = SaveEvery;
+    private double _nextTend;
+    private bool _revived;
+
+    private World World => player.World;
+
+    private static GameCanvas Canvas => SceneObject.FindFirst<GameCanvas>() ?? throw new SessionFailed("play: there is no game canvas");
+
+    /// <summary>What the session saw that a player would call wrong, without stopping it: each a line.</summary>
+    public IReadOnlyList<string> Notes => _notes;
+
+    public void Play()
+    {
+        StartNewGame();
+        while (true)
+        {
+            if (player.GameMinutes >= _nextRead)
+            {
+                read(Read(_nextRead));
+                _nextRead += ReadEvery;
+                if (_nextRead > Minutes)
+                    return;
+            }
+            try
+            {
+                PlayABit();
+            }
+            catch (SessionFailed) when (Fasting && Canvas.IsPlayerDead)
+            {
+                // Death while fasting cuts the chore short; the next round revives.
+                LetGo();
+            }
+            catch (SessionFailed failed)
+            {
+                throw new SessionFailed($"minute {player.GameMinutes:0.0}: {failed.Message}; {State()}");
+            }
+        }
+    }
+
+    private void LetGo()
+    {
+        World.Input.SetKey(Key.W, false);
+        World.Input.SetMouseButton((int)MouseButton.Left, false);
+    }
+
+    /// <summary>What stands between the player and play, for a failure's message.</summary>
+    private string State()
+    {
+        var open = World.ActiveScene.Objects.Where(o => o.IsActive && o.Name.StartsWith("Panel", StringComparison.Ordinal)).Select(o => o.Name);
+        return $"dead: {Canvas.IsPlayerDead}, advert: {Sdk.Ads.AdStage.IsShowingAdvert}, panels shown: {string.Join(" ", open)}";
+    }
+
+    private void StartNewGame()
+    {
+        World.Input.DeviceMap = new DesktopInputMap(World.Cursor);
+        GameScenes.Register(World.Scenes);
+        World.Scenes.LoadNow(GameScene.Menu);
+        var menu = World.ActiveScene;
+        player.Wait(1.2f);
+        player.Click("ButtonConsentYes");
+        player.Wait(1.5f);
+        player.Click("ButtonNewGame");
+        player.WaitForSceneAfter(menu, GameScene.Sea);
+        BackToPlay("the new game");
+    }
+
+    private void PlayABit()
+    {
+        if (Canvas.IsPlayerDead)
+        {
+            Revive();
+            return;
+        }
+        if (player.GameMinutes >= _nextSave)
+        {
+            SaveAndContinue();
+            _nextSave += SaveEvery;
+            return;
+        }
+        var seconds = player.GameMinutes * 60.0;
+        if (seconds >= _nextTend)
+        {
+            TendStations();
+            _nextTend = seconds + TendEverySeconds;
+            return;
+        }
+        if (!Fasting)
+            EatAndDrink();
+        ThrowHook();
+    }
+
+    private bool Fasting => !_revived && player.GameMinutes >= FastFrom;
+
+    /// <summary>The advert that may come up over a freshly loaded sea is closed, and play resumes.</summary>
+    private void BackToPlay(string what)
+    {
+        player.CloseAdvert("over " + what);
+        player.WaitUntil($"play starts in {what}", () => Canvas.IsPlaying, 5f);
+    }
+
+    private Checkpoint Read(int minute)
+    {
+        var frames = player.Meter.TakeWindow();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var objects = World.ActiveScene.Objects.Count + World.PersistentScene.Objects.Count;
+        return new Checkpoint(minute, GC.GetTotalMemory(forceFullCollection: true), objects, frames);
+    }
+}
