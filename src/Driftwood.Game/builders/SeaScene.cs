@@ -8,6 +8,7 @@ using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Game.Sea.Player;
+using Driftwood.Game.Sea.Tools;
 
 namespace Driftwood.Game.Builders;
 
@@ -82,13 +83,20 @@ public static class SeaScene
         var arms = ArmsPrefab.Build(camera.Transform);
         var inHand = HandToolsPrefab.Build(arms, allItems, ForceSliderPrefab.Build(canvas.Transform), SeaFloorHeight);
         WeaponPanelPrefab.Build(canvas, inHand);
+        FishingRodPrefab.Dress(inHand[ItemIds.FishingRod - StartingTools.FirstItemID], FishingButton(canvas), allItems);
         StartingToolsPrefab.Build(allItems);
+        var builder = BuildingPrefab.Build(player, canvas);
+        HammerPrefab.Build(allItems, inHand, arms, builder);
+        CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }
+
+    private static SceneObject? FishingButton(GameCanvas canvas) =>
+        canvas.panelAll!.Transform.Find(TouchControlsPrefab.ButtonName(fishingRodAction.FishingButton))?.SceneObject;
 
     /// <summary>A high sun from the front left, along the sea look's sun.</summary>
     private static void Sun()

@@ -7,14 +7,20 @@ public sealed partial class UI_Inventory
     /// <remarks>An item listed twice needs the sum of its amounts; entries past the shorter list are ignored.</remarks>
     public bool HoldsAll(IReadOnlyList<int> itemIDs, IReadOnlyList<int> amounts)
     {
-        var needed = new Dictionary<int, int>();
-        for (var j = 0; j < Math.Min(itemIDs.Count, amounts.Count); j++)
-            needed[itemIDs[j]] = needed.GetValueOrDefault(itemIDs[j]) + amounts[j];
-        foreach (var (itemID, amount) in needed)
+        foreach (var (itemID, amount) in SumAmounts(itemIDs, amounts))
         {
             if (CountItem(itemID) < amount)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The amount of each item id, summed over every entry that lists it; entries past the shorter list are ignored.</summary>
+    public static Dictionary<int, int> SumAmounts(IReadOnlyList<int> itemIDs, IReadOnlyList<int> amounts)
+    {
+        var sums = new Dictionary<int, int>();
+        for (var j = 0; j < Math.Min(itemIDs.Count, amounts.Count); j++)
+            sums[itemIDs[j]] = sums.GetValueOrDefault(itemIDs[j]) + amounts[j];
+        return sums;
     }
 }

@@ -15,7 +15,7 @@ namespace Driftwood.Game.Tests.Inventory;
 /// <summary>A canvas with the notification panel, the real item table and "Stockpile Suite" with a few slots and a hotbar.</summary>
 /// <remarks>
 /// Slot layouts are written as texts: "P3,-,S64" is 3 planks, an empty slot and 64 scrap. Letters: P plank,
-/// L palm leaf, S scrap, R rope, W fresh water, F raw sardine, H hook, E helmet. Hotbar entries add "@k" when
+/// A plastic, L palm leaf, S scrap, R rope, N nail, W fresh water, F raw sardine, H hook, E helmet. Hotbar entries add "@k" when
 /// linked to inventory slot k: "P3@1,S5,-" is an entry mirroring slot 1, one with 5 scrap of its own, an empty one.
 /// </remarks>
 internal sealed record InventoryRig(World World, UI_Inventory Inventory, NotificationManager Notifications, SceneObject[] Items)
@@ -23,9 +23,11 @@ internal sealed record InventoryRig(World World, UI_Inventory Inventory, Notific
     private static readonly Dictionary<char, int> Ids = new()
     {
         ['P'] = ItemIds.Plank,
+        ['A'] = ItemIds.Plastic,
         ['L'] = ItemIds.PalmLeaf,
         ['S'] = ItemIds.Scrap,
         ['R'] = ItemIds.Rope,
+        ['N'] = ItemIds.Nail,
         ['W'] = ItemIds.FreshWater,
         ['F'] = ItemIds.RawSardine,
         ['H'] = ItemIds.Hook,

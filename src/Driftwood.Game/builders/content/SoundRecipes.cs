@@ -11,6 +11,11 @@ public static class SoundRecipes
         AudioRecipe.Noise(0.25f, 6000f, 14f) with { Volume = 0.5f, Seed = 2 },
         AudioRecipe.Tone(420f, 120f, 0.15f, 20f) with { Volume = 0.3f });
 
+    /// <summary>A small drop into water with a falling note: a fish pulling the float under.</summary>
+    public static AudioRecipe Plop { get; } = AudioRecipe.Mix(
+        AudioRecipe.Tone(900f, 260f, 0.14f, 22f) with { Volume = 0.7f },
+        AudioRecipe.Noise(0.12f, 1800f, 30f) with { Volume = 0.4f, Seed = 3 });
+
     /// <summary>A soft, short knock: a footstep on planks.</summary>
     public static AudioRecipe Thump { get; } = AudioRecipe.Mix(
         AudioRecipe.Noise(0.12f, 600f, 30f),

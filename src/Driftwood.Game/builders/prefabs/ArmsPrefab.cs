@@ -2,6 +2,7 @@ using System.Numerics;
 using Driftwood.Engine.Animation;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Rendering;
+using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Sea.Tools;
 using static Driftwood.Game.Builders.Prefabs.LookParts;
 
@@ -16,9 +17,14 @@ public static class ArmsPrefab
     public const string HandName = "startPoint";
     public const string LoweredState = "Lowered";
     public const string HoldState = "Hold";
+    public const string CastState = "Cast";
+    public const string SwingState = "Swing";
 
     /// <summary>How far below the view the arms rest with nothing in hand.</summary>
     private const float LoweredDrop = 0.6f;
+
+    private const float CastBack = 30f;
+    private const float CastForward = 12f;
 
     private static readonly Color Skin = new(0.87f, 0.68f, 0.53f);
     private static readonly Vector3 HandPosition = new(0.3f, -0.32f, 0.66f);
@@ -46,14 +52,30 @@ public static class ArmsPrefab
     {
         var controller = new AnimatorController("Player Arms")
             .AddBool(HookFly.HoldParameter)
-            .AddBool(HookFly.ThrownParameter);
+            .AddBool(HookFly.ThrownParameter)
+            .AddBool(fishingRodAction.CastParameter)
+            .AddTrigger(BuildManager.SwingParameter);
         var lowered = controller.AddState(LoweredState, 1f, motion: Motion.Custom("Lowered", _ =>
             MotionPose.Moved(new Vector3(0f, -LoweredDrop, 0f))));
         var hold = controller.AddState(HoldState, 2.4f, motion: Motion.Bob(0.008f));
         controller.DefaultState = lowered;
         lowered.AddTransition(hold).When(HookFly.HoldParameter).WithDuration(0.25f);
         hold.AddTransition(lowered).WhenNot(HookFly.HoldParameter).WithDuration(0.25f);
+        var cast = controller.AddState(CastState, fishingRodAction.CastDelay, loop: false, motion: Motion.Custom(CastState, CastPose));
+        hold.AddTransition(cast).When(fishingRodAction.CastParameter).WithDuration(0.1f);
+        cast.AddTransition(hold).WhenNot(fishingRodAction.CastParameter).WithDuration(0.25f);
+        // The hammer's blow lasts as long as a placement waits for it.
+        var swing = controller.AddState(SwingState, BuildManager.PlaceDelay, loop: false, motion: Motion.Lunge(0.12f, 35f));
+        hold.AddTransition(swing).When(BuildManager.SwingParameter).WithDuration(0.05f);
+        swing.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
         return controller;
+    }
+
+    // The rod's wind-up: back over the shoulder in the first half, then forward past the rest pose, held while the line is out.
+    private static MotionPose CastPose(float t)
+    {
+        var degrees = t < 0.5f ? -CastBack * t * 2f : -CastBack + (CastBack + CastForward) * (t - 0.5f) * 2f;
+        return MotionPose.Turned(Rotations.AngleAxis(degrees, Vector3.UnitX));
     }
 
     private static void Forearm(Transform model, string name, Vector3 position, Vector3 euler) =>

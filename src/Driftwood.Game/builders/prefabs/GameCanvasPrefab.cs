@@ -46,6 +46,7 @@ public static class GameCanvasPrefab
         game.panelAll = PanelAll(canvas, game);
         game.panel_UpperLeft = VitalBarsPrefab.Build(canvas, stats);
         game.hotbar = HotBar(canvas);
+        FishingMiniGamePrefab.Build(canvas);
 
         game.inventory = InventoryWindowPrefab.Build(canvas);
         DressInventoryWindow(UiRect.Of(game.inventory), game, stats);

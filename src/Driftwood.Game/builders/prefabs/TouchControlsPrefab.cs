@@ -7,6 +7,7 @@ using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Builders.Content;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Game.Sea.Tools;
 using static Driftwood.Engine.UI.UiFactory;
 using static Driftwood.Game.Builders.Prefabs.UiParts;
 
@@ -43,7 +44,7 @@ public static class TouchControlsPrefab
         ("Take", "Take [R]", ActionCentre, false),
         ("Use", "Use [Q]", new(-95f, 215f), false),
         ("Get", "Get [T]", new(-225f, 255f), false),
-        ("Fishing", "Fish [C]", new(-335f, 85f), false),
+        (fishingRodAction.FishingButton, "Fish [C]", new(-335f, 85f), false),
     ];
 
     private static readonly Vector2 ConsumeCentre = new(-345f, 218f);
@@ -65,10 +66,16 @@ public static class TouchControlsPrefab
     public static SceneObject ActionButton(Transform parent) => NamedButton(parent, "Action", "Action [Click]", ActionCentre);
 
     /// <summary>The other named buttons; those that only sometimes apply start hidden.</summary>
+    /// <remarks>The rod's button carries a control: the rod lets it be pressed only while a fish bites.</remarks>
     public static void Buttons(Transform parent)
     {
         foreach (var (input, label, centre, shown) in _buttons)
-            NamedButton(parent, input, label, centre).SetActive(shown);
+        {
+            var button = NamedButton(parent, input, label, centre);
+            if (input == fishingRodAction.FishingButton)
+                button.AddComponent<Button>().Interactable = false;
+            button.SetActive(shown);
+        }
     }
 
     /// <summary>The shared consume button, hidden until the hotbar selects something; child 0 holds its picture.</summary>

@@ -9,6 +9,7 @@ using Driftwood.Engine.UI.Touch;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
+using Driftwood.Game.Sea.Tools;
 using Driftwood.Game.Services;
 using Driftwood.Sdk.Ads;
 
@@ -275,13 +276,17 @@ public sealed partial class GameCanvas : Script
     }
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
+    // The fishing mini-game keeps the cursor locked, so there it gives the fish up instead.
     private void EscapePressed()
     {
         if (IsPlayerDead)
             return;
         if (!IsMenuOpen)
         {
-            ButtonOptionsOpenClose();
+            if (FindFirst<fishingRodAction>() is { inMiniGame: true } rod)
+                rod.ReelIn();
+            else
+                ButtonOptionsOpenClose();
             return;
         }
         // The chest closes through its own toggle, so its lid and its state follow.

@@ -43,6 +43,8 @@ public sealed class SaveSystem : Script
     /// <summary>Writes what the flags ask and "LoadGame" = 1; false when the store could not be written.</summary>
     public bool SaveScene(bool inventory, bool stats, bool constructions)
     {
+        // A piece still being placed is no construction yet: its ingredients go back and are saved instead.
+        FindFirst<BuildManager>()?.CancelButton();
         DeletePreviousSave();
         if (inventory)
         {
@@ -279,5 +281,7 @@ public sealed class SaveSystem : Script
                 inventoryTexts?.LoadContainer(container, ContainerKey(key));
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"{entry.ItemId} {entry.Position} {entry.EulerAngles}"));
         }
+        // Rebuilt at the root: a station rides its floor piece again, so that floor still refuses a second one.
+        BuildManager.AttachAllToFloors();
     }
 }
