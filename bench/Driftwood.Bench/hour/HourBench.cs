@@ -25,6 +25,7 @@ internal static class HourBench
             });
             report.WriteLine("an hour at sea (minute: managed memory after a full collection, live objects, frames since the last reading)");
             session.Play();
+            report.WriteLine($"  played: {session.Tally}; {world.Log.Lines.Count} log lines kept");
             foreach (var note in session.Notes)
                 report.WriteLine("  note: " + note);
         }

@@ -37,6 +37,7 @@ internal sealed partial class HourSession
     {
         player.WalkTo(HookSpot);
         var hook = HookInHand();
+        var units = Units();
         var view = Camera();
         var target = NearestDrifting(view.Position);
         var flat = Vector3.Normalize((target - view.Position) with { Y = 0f });
@@ -48,30 +49,36 @@ internal sealed partial class HourSession
         World.Input.SetMouseButton((int)MouseButton.Left, false);
         player.Frame();
         player.WaitUntil("the hook comes back", () => !hook.thrown, 15f);
+        Tally.Throws++;
+        Tally.UnitsHooked += Units() - units;
     }
 
-    private HookFly HookInHand()
+    private HookFly HookInHand() => InHand<HookFly>(ItemIds.Hook, Key.Alpha1, 0);
+
+    /// <summary>Picks the tool's hotbar entry; an entry that came back empty gets the tool dragged onto it first.</summary>
+    private T InHand<T>(int itemId, Key key, int entry) where T : class
     {
-        if (SceneObject.FindFirst<HookFly>() is { } hook)
-            return hook;
-        player.Tap(Key.Alpha1);
-        if (SceneObject.FindFirst<HookFly>() is { } linked)
+        if (SceneObject.FindFirst<T>() is { } held)
+            return held;
+        player.Tap(key);
+        if (SceneObject.FindFirst<T>() is { } linked)
             return linked;
-        LinkHookToFirstEntry();
-        player.Tap(Key.Alpha1);
-        return SceneObject.FindFirst<HookFly>() ?? throw new SessionFailed("take the hook: key 1 puts no hook in hand");
+        LinkToEntry(itemId, entry);
+        player.Tap(key);
+        return SceneObject.FindFirst<T>() ?? throw new SessionFailed($"take item {itemId}: key {entry + 1} puts nothing in hand");
     }
 
-    /// <summary>Drags the hook's inventory slot onto the first hotbar entry, as a player whose hotbar came back empty would.</summary>
-    private void LinkHookToFirstEntry()
+    /// <summary>Drags the item's inventory slot onto a hotbar entry, as a player whose hotbar came back empty would.</summary>
+    private void LinkToEntry(int itemId, int entry)
     {
         var inventory = Inventory;
-        var slot = inventory.allSlots.FindIndex(s => s?.GetComponent<UI_Item>()?.itemID == ItemIds.Hook);
+        var slot = inventory.allSlots.FindIndex(s => s?.GetComponent<UI_Item>()?.itemID == itemId);
         if (slot < 0 || inventory.hotbar is not { } hotbar)
-            throw new SessionFailed("take the hook: there is no hook in the inventory");
-        _notes.Add($"minute {player.GameMinutes:0}: key 1 held no hook; the hook was dragged onto the hotbar");
+            throw new SessionFailed($"take item {itemId}: it is not in the inventory");
+        var name = inventory.allSlots[slot]!.GetComponent<UI_Item>()!.name;
+        _notes.Add($"minute {player.GameMinutes:0}: key {entry + 1} held no {name}; it was dragged onto the hotbar");
         player.Tap(Key.I);
-        player.Drag(inventory.slotGOs[slot], hotbar.hotSlotsGO[0], "drag the hook onto the hotbar");
+        player.Drag(inventory.slotGOs[slot], hotbar.hotSlotsGO[entry], $"drag the {name} onto the hotbar");
         player.Tap(Key.I);
     }
 
@@ -117,6 +124,8 @@ internal sealed partial class HourSession
             player.Tap(Key.T);
             if (tool.readyToGet)
                 _notes.Add($"minute {player.GameMinutes:0}: {what}'s product did not fit in the inventory");
+            else
+                Tally.StationProducts++;
         }
         if (!tool.inUse && !tool.readyToGet)
         {
@@ -130,18 +139,19 @@ internal sealed partial class HourSession
     {
         var stats = Stats;
         if (stats.CurrentThrist < stats.maxThirst * 0.6f)
-            Consume(Drinks, () => Stats.CurrentThrist, "drink");
+            Tally.Drinks += Consume(Drinks, () => Stats.CurrentThrist, "drink");
         if (stats.CurrentHunger < stats.maxHunger * 0.7f)
-            Consume(Foods, () => Stats.CurrentHunger, "eat");
+            Tally.Meals += Consume(Foods, () => Stats.CurrentHunger, "eat");
     }
 
     /// <summary>Opens the inventory, clicks the first slot holding one of <paramref name="choices"/>, then the preview's consume button.</summary>
-    private void Consume(int[] choices, Func<float> stat, string what)
+    /// <returns>1 for a unit consumed, 0 when there was none to take.</returns>
+    private int Consume(int[] choices, Func<float> stat, string what)
     {
         var inventory = Inventory;
         var slot = choices.Select(id => inventory.allSlots.FindIndex(s => s?.GetComponent<UI_Item>()?.itemID == id)).FirstOrDefault(i => i >= 0, -1);
         if (slot < 0)
-            return;
+            return 0;
         player.Tap(Key.I);
         var before = stat();
         player.Click(inventory.slotGOs[slot], $"inventory slot {slot} to {what}");
@@ -151,6 +161,7 @@ internal sealed partial class HourSession
             throw new SessionFailed($"{what} from slot {slot}: the stat did not rise");
         player.Tap(Key.I);
         player.WaitUntil($"play resumes after the {what}", () => Canvas.IsPlaying, 1f);
+        return 1;
     }
 
     /// <summary>Saves with the canvas's button, goes back to the menu and continues; the inventory must come back as it was saved.</summary>
@@ -175,6 +186,7 @@ internal sealed partial class HourSession
         var loaded = Holdings();
         if (loaded != saved)
             _notes.Add($"minute {player.GameMinutes:0}: saved {saved}, continued with {loaded}");
+        Tally.SavesContinued++;
     }
 
     /// <summary>Waits on the death screen's revive, then plays on from the raft with full stats.</summary>
@@ -187,7 +199,10 @@ internal sealed partial class HourSession
         if (Stats.CurrentHealth < Stats.maxHealth)
             throw new SessionFailed("revive: the player does not come back whole");
         _revived = true;
+        Tally.Revives++;
     }
+
+    private static int Units() => Inventory.allSlotsStack.Sum();
 
     /// <summary>What the inventory holds, item by item, as one line.</summary>
     private static string Holdings()

@@ -8,8 +8,9 @@ namespace Driftwood.Bench.Hour;
 /// <summary>One hour of game time played through the keyboard, mouse and the canvas's buttons, read every quarter hour.</summary>
 /// <remarks>
 /// The player answers the consent panel and starts a new game, then keeps throwing the hook at what drifts upstream,
-/// tends the grill and the water filter, eats and drinks from the inventory, saves and continues from the menu every
-/// ten minutes, and once stops eating and drinking until the sea takes them, to revive on the raft.
+/// tends the grill and the water filter, eats and drinks from the inventory, crafts with the hammer (a floor beside
+/// the raft once, a rope now and then), saves and continues from the menu every ten minutes, and once stops eating
+/// and drinking until the sea takes them, to revive on the raft.
 /// </remarks>
 internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoint> read)
 {
@@ -18,16 +19,22 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private const int SaveEvery = 10;
     private const int FastFrom = 21;
     private const float TendEverySeconds = 45f;
+    private const int BuildFrom = 3;
+    private const int CraftEvery = 5;
 
     private readonly List<string> _notes = [];
     private int _nextRead;
     private int _nextSave = SaveEvery;
     private double _nextTend;
     private bool _revived;
+    private bool _built;
+    private double _nextCraft = CraftEvery;
 
     private World World => player.World;
 
     private static GameCanvas Canvas => SceneObject.FindFirst<GameCanvas>() ?? throw new SessionFailed("play: there is no game canvas");
+
+    public SessionTally Tally { get; } = new();
 
     /// <summary>What the session saw that a player would call wrong, without stopping it: each a line.</summary>
     public IReadOnlyList<string> Notes => _notes;
@@ -98,6 +105,18 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
         {
             SaveAndContinue();
             _nextSave += SaveEvery;
+            return;
+        }
+        if (!_built && player.GameMinutes >= BuildFrom)
+        {
+            _built = BuildFloor();
+            if (_built)
+                return;
+        }
+        if (player.GameMinutes >= _nextCraft)
+        {
+            CraftRope();
+            _nextCraft += CraftEvery;
             return;
         }
         var seconds = player.GameMinutes * 60.0;
