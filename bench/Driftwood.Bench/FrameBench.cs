@@ -4,6 +4,7 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Game.Builders;
+using Driftwood.Game.Sea.Creatures;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
 
@@ -23,20 +24,21 @@ internal static class FrameBench
         MeasurePointer(report, "sea scene, inventory open, pointer moving", moving: true);
     }
 
-    /// <summary>The sea scene at play, as it starts and with ten times what drifts.</summary>
+    /// <summary>The sea scene at play, as it starts and with ten times what drifts and swims.</summary>
     public static void RunSteadyState(TextWriter report)
     {
-        Measure(report, "sea scene, default content", driftMultiplier: 1);
-        Measure(report, "sea scene, 10x drifting items", driftMultiplier: 10);
+        Measure(report, "sea scene, default content", multiplier: 1);
+        Measure(report, "sea scene, 10x drifting items and sharks", multiplier: 10);
     }
 
-    private static void Measure(TextWriter report, string name, int driftMultiplier)
+    private static void Measure(TextWriter report, string name, int multiplier)
     {
         using var world = new World(new WorldOptions { Seed = 1 });
         GameScenes.Register(world.Scenes);
         world.Scenes.LoadNow(GameScene.Sea);
         world.Step(Frame);
-        AddDrift(driftMultiplier - 1);
+        AddDrift(multiplier - 1);
+        AddSharks(multiplier - 1);
         Report(report, name, world, frames => world.RunFrames(frames, Frame));
     }
 
@@ -88,5 +90,14 @@ internal static class FrameBench
                     generator.SpawnItem(entry.item);
             }
         }
+    }
+
+    /// <summary>Copies of every roaming shark, each on the respawner's list so the respawn cycle covers them too.</summary>
+    private static void AddSharks(int extraCopies)
+    {
+        var respawner = SceneObject.FindFirst<GeneratorEnemies>()!;
+        var sharks = respawner._enemies;
+        var copies = sharks.SelectMany(shark => Enumerable.Range(0, extraCopies).Select(_ => SceneObject.Instantiate(shark)));
+        respawner._enemies = [.. sharks, .. copies];
     }
 }

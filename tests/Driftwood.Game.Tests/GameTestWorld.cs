@@ -30,6 +30,18 @@ internal static class GameTestWorld
         return box;
     }
 
+    /// <summary>Steps frames until <paramref name="done"/> holds or <paramref name="seconds"/> pass; answers whether it held.</summary>
+    public static bool RunUntil(this World world, Func<bool> done, float seconds, float frame = 1f / 60f)
+    {
+        for (var t = 0f; t < seconds; t += frame)
+        {
+            if (done())
+                return true;
+            world.Step(frame);
+        }
+        return done();
+    }
+
     /// <summary>The error lines logged so far; a test that expects none asserts this is empty.</summary>
     public static IEnumerable<string> Errors(this World world) =>
         world.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);

@@ -92,6 +92,7 @@ public static class SeaScene
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
+        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems));
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }
 

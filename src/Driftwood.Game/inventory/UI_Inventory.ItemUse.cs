@@ -149,4 +149,16 @@ public sealed partial class UI_Inventory
             return;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"No room for '{record.name}': it was dropped."));
     }
+
+    /// <summary>One unit of <paramref name="item"/> into the slots, or, when none fits, a copy of it at <see cref="dropPos"/>.</summary>
+    /// <remarks>What the player earns (loot, a refund) is never lost to a full inventory; without a drop point it is, with a log line.</remarks>
+    public void PickupOrDrop(SceneObject item)
+    {
+        if (PickupItem(item))
+            return;
+        if (DropCopy(item, item.GetComponent<UI_Item>()?.itemDurability ?? 0f) is null)
+            Log.Warning($"No room for '{item.Name}' and no drop point: it is lost.");
+        else
+            Log.Info($"No room for '{item.Name}': it was dropped.");
+    }
 }

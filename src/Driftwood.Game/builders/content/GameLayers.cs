@@ -9,6 +9,9 @@ namespace Driftwood.Game.Builders.Content;
 /// </remarks>
 public static class GameLayers
 {
+    /// <summary>The engine's "Ignore Raycast": held weapons, so no view ray or strike sweep ever meets them.</summary>
+    public const int IgnoreRaycast = 2;
+
     /// <summary>The sea surface volume the player swims in; the engine's own "Water" layer.</summary>
     public const int Water = 4;
 

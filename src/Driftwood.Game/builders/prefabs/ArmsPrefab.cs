@@ -19,6 +19,7 @@ public static class ArmsPrefab
     public const string HoldState = "Hold";
     public const string CastState = "Cast";
     public const string SwingState = "Swing";
+    public const string ThrustState = "Thrust";
 
     /// <summary>How far below the view the arms rest with nothing in hand.</summary>
     private const float LoweredDrop = 0.6f;
@@ -54,7 +55,9 @@ public static class ArmsPrefab
             .AddBool(HookFly.HoldParameter)
             .AddBool(HookFly.ThrownParameter)
             .AddBool(fishingRodAction.CastParameter)
-            .AddTrigger(BuildManager.SwingParameter);
+            .AddTrigger(BuildManager.SwingParameter)
+            .AddTrigger(SpearAttack.ThrownTrigger)
+            .AddFloat(SpearAttack.RunMultiplierFloat, 1f);
         var lowered = controller.AddState(LoweredState, 1f, motion: Motion.Custom("Lowered", _ =>
             MotionPose.Moved(new Vector3(0f, -LoweredDrop, 0f))));
         var hold = controller.AddState(HoldState, 2.4f, motion: Motion.Bob(0.008f));
@@ -64,10 +67,14 @@ public static class ArmsPrefab
         var cast = controller.AddState(CastState, fishingRodAction.CastDelay, loop: false, motion: Motion.Custom(CastState, CastPose));
         hold.AddTransition(cast).When(fishingRodAction.CastParameter).WithDuration(0.1f);
         cast.AddTransition(hold).WhenNot(fishingRodAction.CastParameter).WithDuration(0.25f);
-        // The hammer's blow lasts as long as a placement waits for it.
+        // The hammer's blow lasts as long as a placement waits for it; the axe's chop is the same blow.
         var swing = controller.AddState(SwingState, BuildManager.PlaceDelay, loop: false, motion: Motion.Lunge(0.12f, 35f));
         hold.AddTransition(swing).When(BuildManager.SwingParameter).WithDuration(0.05f);
         swing.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
+        var thrust = controller.AddState(ThrustState, 0.3f, loop: false, motion: Motion.Lunge(0.35f, -4f))
+            .WithSpeedParameter(SpearAttack.RunMultiplierFloat);
+        hold.AddTransition(thrust).When(SpearAttack.ThrownTrigger).WithDuration(0.05f);
+        thrust.AddTransition(hold).AfterExitTime().WithDuration(0.1f);
         return controller;
     }
 

@@ -15,8 +15,8 @@ namespace Driftwood.Game.Builders.Prefabs;
 /// <summary>The five starting tools as held in the hand, each switched on by its item's <c>objectsToEquip</c>; the hook with its rope and magnet.</summary>
 /// <remarks>
 /// Each rests in the hand, switched off, looking like its item. The hook's children, in order: the hanging point
-/// (where caught things hang, at the claw), the magnet probe, the rope, then the look. The fishing rod, spear, axe
-/// and hammer are shapes only for now.
+/// (where caught things hang, at the claw), the magnet probe, the rope, then the look. The spear and the axe are
+/// fitted by their own builders; the fishing rod and hammer are shapes only for now.
 /// </remarks>
 public static class HandToolsPrefab
 {
@@ -46,6 +46,10 @@ public static class HandToolsPrefab
             var picture = ActionPicture(row);
             if (id == ItemIds.Hook)
                 MakeHook(held, arms, forceSlider, seaFloor, picture);
+            else if (id == ItemIds.Spear)
+                SpearPrefab.Fit(held, arms, picture);
+            else if (id == ItemIds.Axe)
+                AxePrefab.Fit(held, arms, picture);
             allItems[id].GetComponent<UI_Item>()!.objectsToEquip = [held];
             buttons.Add(new WeaponButtons { weaponObject = held, spriteButton = picture });
         }
