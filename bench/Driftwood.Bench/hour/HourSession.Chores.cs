@@ -42,7 +42,7 @@ internal sealed partial class HourSession
         var target = NearestDrifting(view.Position);
         var flat = Vector3.Normalize((target - view.Position) with { Y = 0f });
         var distance = new Vector2(target.X - view.Position.X, target.Z - view.Position.Z).Length() + ThrowPast;
-        player.Aim(view.Position + flat * 10f + Vector3.UnitY * (10f * MathF.Tan(ThrowUpDegrees * MathF.PI / 180f)));
+        player.Aim(Ahead(view.Position, flat, ThrowUpDegrees));
         var hold = MathF.Sqrt(Math.Clamp(distance / FullThrowReach, 0.1f, 1f)) * hook.timeToMaxForce;
         World.Input.SetMouseButton((int)MouseButton.Left, true);
         player.Wait(hold);
@@ -81,6 +81,10 @@ internal sealed partial class HourSession
         player.Drag(inventory.slotGOs[slot], hotbar.hotSlotsGO[entry], $"drag the {name} onto the hotbar");
         player.Tap(Key.I);
     }
+
+    /// <summary>A point ten units out along <paramref name="flat"/>, raised by <paramref name="upDegrees"/> as seen from <paramref name="from"/>.</summary>
+    private static Vector3 Ahead(Vector3 from, Vector3 flat, float upDegrees) =>
+        from + (flat + Vector3.UnitY * MathF.Tan(upDegrees / ScriptedPlayer.DegreesPerRadian)) * 10f;
 
     private static Transform Camera() => Engine.Rendering.Camera.Main?.Transform ?? throw new SessionFailed("aim: there is no main camera");
 

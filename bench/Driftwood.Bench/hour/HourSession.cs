@@ -2,15 +2,16 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Game.Builders;
 using Driftwood.Game.Sea.Flow;
+using Driftwood.Sdk.Ads;
 
 namespace Driftwood.Bench.Hour;
 
 /// <summary>One hour of game time played through the keyboard, mouse and the canvas's buttons, read every quarter hour.</summary>
 /// <remarks>
 /// The player answers the consent panel and starts a new game, then keeps throwing the hook at what drifts upstream,
-/// tends the grill and the water filter, eats and drinks from the inventory, crafts with the hammer (a floor beside
-/// the raft once, a rope now and then), saves and continues from the menu every ten minutes, and once stops eating
-/// and drinking until the sea takes them, to revive on the raft.
+/// fishes with the rod now and then, tends the grill and the water filter, eats and drinks from the inventory, crafts
+/// with the hammer (a floor beside the raft once, a rope now and then), saves and continues from the menu every ten
+/// minutes, and once stops eating and drinking until the sea takes them, to revive on the raft.
 /// </remarks>
 internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoint> read)
 {
@@ -21,6 +22,7 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private const float TendEverySeconds = 45f;
     private const int BuildFrom = 3;
     private const int CraftEvery = 5;
+    private const int FishEvery = 4;
 
     private readonly List<string> _notes = [];
     private int _nextRead;
@@ -29,6 +31,7 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private bool _revived;
     private bool _built;
     private double _nextCraft = CraftEvery;
+    private double _nextFish = FishEvery;
 
     private World World => player.World;
 
@@ -77,7 +80,7 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private string State()
     {
         var open = World.ActiveScene.Objects.Where(o => o.IsActive && o.Name.StartsWith("Panel", StringComparison.Ordinal)).Select(o => o.Name);
-        return $"dead: {Canvas.IsPlayerDead}, advert: {Sdk.Ads.AdStage.IsShowingAdvert}, panels shown: {string.Join(" ", open)}";
+        return $"dead: {Canvas.IsPlayerDead}, advert: {AdStage.IsShowingAdvert}, panels shown: {string.Join(" ", open)}";
     }
 
     private void StartNewGame()
@@ -112,6 +115,12 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
             _built = BuildFloor();
             if (_built)
                 return;
+        }
+        if (player.GameMinutes >= _nextFish)
+        {
+            Fish();
+            _nextFish += FishEvery;
+            return;
         }
         if (player.GameMinutes >= _nextCraft)
         {

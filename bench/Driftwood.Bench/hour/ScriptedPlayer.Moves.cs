@@ -13,6 +13,7 @@ internal sealed partial class ScriptedPlayer
     private const float MostPixelsPerFrame = 120f;
     private const float AimedWithinDegrees = 0.5f;
     private const float WalkWhileTurnedWithin = 30f;
+    public const float DegreesPerRadian = 180f / MathF.PI;
 
     private static Transform View => Camera.Main?.Transform ?? throw new SessionFailed("look around: there is no main camera");
 
@@ -72,9 +73,9 @@ internal sealed partial class ScriptedPlayer
         return error > 180f ? error - 360f : error < -180f ? error + 360f : error;
     }
 
-    private static float Yaw(Vector3 v) => MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
+    private static float Yaw(Vector3 v) => MathF.Atan2(v.X, v.Z) * DegreesPerRadian;
 
-    private static float Pitch(Vector3 v) => MathF.Atan2(v.Y, new Vector2(v.X, v.Z).Length()) * 180f / MathF.PI;
+    private static float Pitch(Vector3 v) => MathF.Atan2(v.Y, new Vector2(v.X, v.Z).Length()) * DegreesPerRadian;
 
     private static float FlatDistance(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 }
