@@ -92,7 +92,11 @@ public static class SeaScene
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
         DriftGenerators.ItemSpawner(SpawnPoint(deckTop));
-        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems));
+        SeaTriggerPrefab.Build(SeaSide);
+        var raftShark = RaftSharkPrefab.Build(allItems);
+        var whale = WhalePrefab.Build(allItems);
+        EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems), raftShark.SceneObject, whale.SceneObject);
+        TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
     }
 

@@ -63,6 +63,26 @@ public static class SoundRecipes
         AudioRecipe.Tone(140f, 95f, 0.45f, 3f, Waveform.Saw) with { Volume = 0.35f, Attack = 0.05f },
         AudioRecipe.Noise(0.05f, 4000f, 50f) with { Delay = 0.4f, Volume = 0.5f });
 
+    /// <summary>Water churned by a heavy body rolling over, under a falling growl: a shark dying.</summary>
+    public static AudioRecipe Thrash { get; } = AudioRecipe.Mix(
+        AudioRecipe.Noise(0.9f, 1500f, 3f) with { Swell = 6f, SwellDepth = 0.7f, Attack = 0.02f },
+        AudioRecipe.Tone(130f, 45f, 0.8f, 4f, Waveform.Saw) with { Volume = 0.35f });
+
+    /// <summary>A deep rising boom through the water: the whale lunging.</summary>
+    public static AudioRecipe Bellow { get; } = AudioRecipe.Mix(
+        AudioRecipe.Tone(70f, 110f, 0.9f, 3f, Waveform.Saw) with { Volume = 0.45f, Attack = 0.08f },
+        AudioRecipe.Noise(0.7f, 600f, 4f) with { Volume = 0.6f, Attack = 0.05f });
+
+    /// <summary>A dull blow into something big: the whale wounded.</summary>
+    public static AudioRecipe Thud { get; } = AudioRecipe.Mix(
+        AudioRecipe.Noise(0.2f, 900f, 18f),
+        AudioRecipe.Tone(120f, 55f, 0.25f, 14f) with { Volume = 0.8f });
+
+    /// <summary>A long low call falling away: the whale dying.</summary>
+    public static AudioRecipe Moan { get; } = AudioRecipe.Mix(
+        AudioRecipe.Tone(260f, 80f, 2.4f, 1.2f) with { Attack = 0.3f, Volume = 0.6f },
+        AudioRecipe.Tone(520f, 160f, 2.4f, 1.6f) with { Attack = 0.3f, Volume = 0.2f });
+
     /// <summary>Four seconds of surf rising and falling, made to loop.</summary>
     public static AudioRecipe SeaLoop { get; } = AudioRecipe.Mix(
         AudioRecipe.Noise(4.25f, 700f, 0f) with { Swell = 0.25f, SwellDepth = 0.6f, Attack = 0f },
