@@ -76,7 +76,7 @@ internal sealed partial class HourSession
         if (slot < 0 || inventory.hotbar is not { } hotbar)
             throw new SessionFailed($"take item {itemId}: it is not in the inventory");
         var name = inventory.allSlots[slot]!.GetComponent<UI_Item>()!.name;
-        _notes.Add($"minute {player.GameMinutes:0}: key {entry + 1} held no {name}; it was dragged onto the hotbar");
+        Note($"key {entry + 1} held no {name}; it was dragged onto the hotbar");
         player.Tap(Key.I);
         player.Drag(inventory.slotGOs[slot], hotbar.hotSlotsGO[entry], $"drag the {name} onto the hotbar");
         player.Tap(Key.I);
@@ -127,7 +127,7 @@ internal sealed partial class HourSession
         {
             player.Tap(Key.T);
             if (tool.readyToGet)
-                _notes.Add($"minute {player.GameMinutes:0}: {what}'s product did not fit in the inventory");
+                Note($"{what}'s product did not fit in the inventory");
             else
                 Tally.StationProducts++;
         }
@@ -189,7 +189,7 @@ internal sealed partial class HourSession
         BackToPlay("the continued game");
         var loaded = Holdings();
         if (loaded != saved)
-            _notes.Add($"minute {player.GameMinutes:0}: saved {saved}, continued with {loaded}");
+            Note($"saved {saved}, continued with {loaded}");
         Tally.SavesContinued++;
     }
 

@@ -24,12 +24,13 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private const int CraftEvery = 5;
     private const int FishEvery = 4;
 
-    private readonly List<string> _notes = [];
+    private readonly Dictionary<string, (double FirstMinute, int Times)> _notes = [];
     private int _nextRead;
     private int _nextSave = SaveEvery;
     private double _nextTend;
     private bool _revived;
     private bool _built;
+    private bool _chestFull;
     private double _nextCraft = CraftEvery;
     private double _nextFish = FishEvery;
 
@@ -39,8 +40,11 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
 
     public SessionTally Tally { get; } = new();
 
-    /// <summary>What the session saw that a player would call wrong, without stopping it: each a line.</summary>
-    public IReadOnlyList<string> Notes => _notes;
+    /// <summary>What the session saw that a player would call wrong, without stopping it: a line each, from its first time.</summary>
+    public IEnumerable<string> Notes =>
+        _notes.OrderBy(n => n.Value.FirstMinute).Select(n => n.Value.Times == 1
+            ? $"minute {n.Value.FirstMinute:0}: {n.Key}"
+            : $"from minute {n.Value.FirstMinute:0}, {n.Value.Times} times: {n.Key}");
 
     public void Play()
     {
@@ -69,6 +73,9 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
             }
         }
     }
+
+    private void Note(string what) =>
+        _notes[what] = _notes.TryGetValue(what, out var seen) ? seen with { Times = seen.Times + 1 } : (player.GameMinutes, 1);
 
     private void LetGo()
     {
@@ -135,6 +142,8 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
             _nextTend = seconds + TendEverySeconds;
             return;
         }
+        if (NearlyFull && !_chestFull)
+            StoreInChest();
         if (!Fasting)
             EatAndDrink();
         ThrowHook();

@@ -9,6 +9,8 @@ internal sealed class SessionTally
 
     public int FishLanded { get; set; }
 
+    public int UnitsStored { get; set; }
+
     public int Meals { get; set; }
 
     public int Drinks { get; set; }
@@ -24,6 +26,6 @@ internal sealed class SessionTally
     public int Revives { get; set; }
 
     public override string ToString() =>
-        $"{Throws} throws bringing {UnitsHooked} units, {FishLanded} fish landed, {StationProducts} station products taken, {Meals} meals, {Drinks} drinks, " +
+        $"{Throws} throws bringing {UnitsHooked} units, {FishLanded} fish landed, {UnitsStored} units stored in the chest, {StationProducts} station products taken, {Meals} meals, {Drinks} drinks, " +
         $"{Crafted} crafts ({FloorsPlaced} floors placed), {SavesContinued} saves continued from the menu, {Revives} revive";
 }
