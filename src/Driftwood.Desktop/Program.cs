@@ -32,7 +32,7 @@ internal static class Program
             return 1;
         var seed = options.Seed ?? Environment.TickCount;
         using var host = new DesktopHost(folder, seed, RegisterScenes, new RaylibDevice(), paced: true);
-        if (!host.StartFirstScene())
+        if (!host.StartFirstScene(options.Prototype is null ? 0 : FishingLinePrototypeScene.Index))
             return 1;
         host.RunUntilClosed();
         ReportFrames(options, host);
@@ -76,5 +76,10 @@ internal static class Program
             Console.Out.Write(host.Stats.Report());
     }
 
-    private static void RegisterScenes(World world) => GameScenes.Register(world.Scenes);
+    /// <summary>The game's menu and sea, and the prototype scene that only <c>--prototype</c> starts.</summary>
+    private static void RegisterScenes(World world)
+    {
+        GameScenes.Register(world.Scenes);
+        world.Scenes.Register(FishingLinePrototypeScene.Index, FishingLinePrototypeScene.Name, FishingLinePrototypeScene.Build);
+    }
 }

@@ -13,11 +13,16 @@ public static class CommandLine
           --seed N         seed the game's random numbers with the whole number N
           --smoke DIR      play a scripted session with no player, write screenshots to DIR, exit 0 when all went well
                            (on a fresh temporary data folder unless --data-dir is given)
+          --prototype NAME start a prototype scene in place of the game; NAME: fishing-line
+                           (right button walks, left swings and casts, the wheel reels, Esc frees the mouse)
           --frame-stats    at exit, print the number of frames, the mean, median and 95th-percentile frame time,
                            and the mean time of the engine step and of drawing
           --help           show this text
 
         """;
+
+    /// <summary>The prototype scenes by the name <c>--prototype</c> takes.</summary>
+    public static IReadOnlyList<string> Prototypes { get; } = ["fishing-line"];
 
     /// <summary>The options, or the reason the arguments make no sense.</summary>
     public static (HostOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -36,7 +41,7 @@ public static class CommandLine
                 options = options with { FrameStats = true };
                 continue;
             }
-            if (arg is not ("--data-dir" or "--seed" or "--smoke"))
+            if (arg is not ("--data-dir" or "--seed" or "--smoke" or "--prototype"))
                 return (null, $"Unknown option '{arg}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return (null, $"Option '{arg}' needs a value.");
@@ -51,6 +56,11 @@ public static class CommandLine
                     break;
                 case "--smoke":
                     options = options with { SmokeFolder = value };
+                    break;
+                case "--prototype":
+                    if (!Prototypes.Contains(value))
+                        return (null, $"There is no prototype '{value}'; there is: {string.Join(", ", Prototypes)}.");
+                    options = options with { Prototype = value };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))

@@ -65,15 +65,15 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The window was closed or the game asked to quit.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose() || World.Platform.QuitRequested;
 
-    /// <summary>Builds scene 0; false (logged) when the game registered none.</summary>
-    public bool StartFirstScene()
+    /// <summary>Builds scene <paramref name="index"/> (0, the menu, by default); false (logged) when the game registered none there.</summary>
+    public bool StartFirstScene(int index = 0)
     {
-        if (!World.Scenes.IsRegistered(0))
+        if (!World.Scenes.IsRegistered(index))
         {
-            Log.Error("The game registered no scene 0; there is nothing to show.");
+            Log.Error($"The game registered no scene {index}; there is nothing to show.");
             return false;
         }
-        World.Scenes.LoadNow(0);
+        World.Scenes.LoadNow(index);
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed record HostOptions
     /// <summary>Run the scripted smoke session and write its screenshots here.</summary>
     public string? SmokeFolder { get; init; }
 
+    /// <summary>The prototype scene to start in place of the menu ("fishing-line"); null starts the game.</summary>
+    public string? Prototype { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>Print the frame count and frame, step and drawing times at exit.</summary>

@@ -18,6 +18,8 @@ internal static class SmokeScript
         SmokeSteps.Screenshot("advert.png"),
         SmokeSteps.Click("close the advert that plays while the sea loads", "AdvertClose"),
         SmokeSteps.Wait("let the sea scene settle", 2f),
+        SmokeSteps.Screenshot("tutorial.png"),
+        SmokeSteps.Click("answer the tutorial's first message", "ButtonTutorialOK"),
         SmokeSteps.Walk("walk forward", KeyboardKey.W, 0.6f),
         SmokeSteps.Look("look right", new Vector2(6f, 0f), 1f),
         SmokeSteps.Look("look left", new Vector2(-6f, 0f), 1f),

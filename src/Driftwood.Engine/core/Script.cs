@@ -15,6 +15,7 @@ namespace Driftwood.Engine.Core;
 /// <item><see cref="OnFirstFrame"/>: once, before its first <see cref="OnFrame"/> (or <see cref="OnPhysicsStep"/>).</item>
 /// <item><see cref="OnPhysicsStep"/>: 0..n times a frame, every <see cref="TimeState.StepDelta"/> of game time,
 /// each followed by the physics step and its contact calls.</item>
+/// <item><see cref="OnTap"/>, on the object the player taps (<see cref="Devices.LookTap"/>).</item>
 /// <item><see cref="OnFrame"/>, then routines and scheduled calls, then <see cref="OnAfterFrame"/>, then canvas events
 /// and tweens, then <see cref="OnOverlay"/>.</item>
 /// <item><see cref="OnDeactivate"/>: when disabled, deactivated (parent first) or destroyed.</item>
@@ -98,6 +99,10 @@ public abstract class Script : Component
 
     /// <summary>Called inside <c>CharacterMover.Move</c> for each surface the move touches.</summary>
     protected internal virtual void OnMoverHit(MoverHit hit) { }
+
+    /// <summary>When the player taps this object: looks at one of its colliders within reach and presses a tap button.</summary>
+    /// <remarks>Once a frame at most, after the physics steps and before <see cref="OnFrame"/>; see <see cref="Devices.LookTap"/> for the rule.</remarks>
+    protected internal virtual void OnTap() { }
 
     /// <summary>Starts a routine; its first step runs now, in the caller's frame, and later steps in the routine pass after <see cref="OnFrame"/>.</summary>
     /// <remarks>

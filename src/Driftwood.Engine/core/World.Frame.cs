@@ -15,8 +15,8 @@ public sealed partial class World
     /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds, in the engine's fixed order, and makes this world current.</summary>
     /// <remarks>
     /// Input is sampled; pending <c>OnFirstFrame</c>s run; 0..8 fixed steps run (<c>OnPhysicsStep</c>, then the scene
-    /// systems' physics step), the rest of a long frame being dropped; newly pending <c>OnFirstFrame</c>s run; then
-    /// <c>OnFrame</c>, routines and scheduled calls, <c>OnAfterFrame</c>, the scene systems' after-frame step (canvas
+    /// systems' physics step), the rest of a long frame being dropped; newly pending <c>OnFirstFrame</c>s run; the
+    /// look-at tap is delivered (<see cref="Devices.LookTap"/>); then <c>OnFrame</c>, routines and scheduled calls, <c>OnAfterFrame</c>, the scene systems' after-frame step (canvas
     /// events, tweens) and <c>OnOverlay</c>. The frame ends with due delayed destroys, the destroys themselves, a
     /// pending scene load, the preference flush and <see cref="FrameEnded"/>.
     /// </remarks>
@@ -28,6 +28,7 @@ public sealed partial class World
         Lifecycle.RunPendingFirstFrames();
         RunPhysicsSteps();
         Lifecycle.RunPendingFirstFrames();
+        Input.LookTap.Deliver(this);
         Lifecycle.RunFrameCalls();
         Routines.Resume();
         Lifecycle.RunAfterFrames();

@@ -57,6 +57,9 @@ public static class Input
     /// <summary>Text typed since the last sample, in order; empty for none.</summary>
     public static string TypedText => State.TypedText;
 
+    /// <summary>The look-at tap's buttons, reach and switch (see <see cref="Devices.LookTap"/>).</summary>
+    public static LookTap LookTap => State.LookTap;
+
     /// <summary>The window in pixels; 1280 × 720 until the host says otherwise.</summary>
     public static Vector2 ScreenSize => State.ScreenSize;
 }

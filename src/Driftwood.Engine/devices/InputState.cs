@@ -46,6 +46,9 @@ public sealed class InputState
     /// <summary>Text typed since the last sample, in order; empty for none.</summary>
     public string TypedText { get; private set; } = "";
 
+    /// <summary>The look-at tap's buttons, reach and switch.</summary>
+    public LookTap LookTap { get; } = new();
+
     /// <summary>The device map, applied to the fed keys at each sample (set by the host, or by tests).</summary>
     public IDeviceInputMap? DeviceMap { get; set; }
 
@@ -178,6 +181,9 @@ public sealed class InputState
 
     /// <summary>Mouse movement fed since the last sample, which the next sample will read (for device maps).</summary>
     public Vector2 PendingMouseDelta => _mouseDeltaFed;
+
+    /// <summary>Wheel notches fed since the last sample, which the next sample will read (for device maps).</summary>
+    public float PendingWheel => _wheelFed;
 
     private NamedButton Button(string name)
     {

@@ -55,6 +55,12 @@ public static class SeaScene
         (ItemIds.Chest, 2.6f, 6.8f, -90f),
     ];
 
+    /// <summary>Beside the raft to the west, a short swim away and clear of the stations' side.</summary>
+    public static readonly Vector3 IslandCentre = new(-10.5f, 0f, 3f);
+
+    /// <summary>Breakable crates at the raft's front edge (x, z), clear of the stations, the chest, the item spawner's corner and where the player walks.</summary>
+    private static readonly Vector2[] _deckCrates = [new(0.5f, 7.4f), new(-0.9f, 7.3f)];
+
     public static void Build()
     {
         GameLayers.Register();
@@ -88,6 +94,9 @@ public static class SeaScene
         var builder = BuildingPrefab.Build(player, canvas);
         HammerPrefab.Build(allItems, inHand, arms, builder);
         CraftWindowPrefab.Build(canvas.Ui_CraftPanel!, canvas, canvas.uiInventory);
+        CraftQueuePrefab.Build(canvas.Ui_CraftPanel!.Transform, canvas.uiInventory.GetComponent<UI_Crafting>()!);
+        var tutorial = TutorialPrefab.Build(canvas);
+        PresentGiftPrefab.Build(canvas.present!, allItems);
         stats.panelDie = DeathScreenPrefab.Build(canvas);
         canvas.seaSounds = SeaSoundsPrefab.Build();
         DriftGenerators.ItemGenerator(allItems);
@@ -96,8 +105,16 @@ public static class SeaScene
         var raftShark = RaftSharkPrefab.Build(allItems);
         var whale = WhalePrefab.Build(allItems);
         EnemyRespawnerPrefab.Build(SharkPrefab.School(CreatureContent.RoamingSharkStarts, allItems), raftShark.SceneObject, whale.SceneObject);
-        TutorialSharkPrefab.Build();
+        tutorial.tutorialShark = TutorialSharkPrefab.Build();
         new SceneObject(SaveSystemName).AddComponent<SaveSystem>();
+        var crate = CratePrefab.Template(CratePrefab.Fragments());
+        foreach (var spot in _deckCrates)
+            CratePrefab.Place(crate, new Vector3(spot.X, deckTop, spot.Y));
+        var sand = IslandPrefab.Build(IslandCentre);
+        PalmPrefab.Build(sand, allItems);
+        GrowerPrefab.Build(sand + new Vector3(1.3f, 0.15f, -0.9f));
+        PresentPrefab.Build(sand + new Vector3(-1.6f, 0f, 0.9f), allItems);
+        CratePrefab.Place(crate, sand + new Vector3(1.2f, 0f, 1.5f));
     }
 
     private static SceneObject? FishingButton(GameCanvas canvas) =>

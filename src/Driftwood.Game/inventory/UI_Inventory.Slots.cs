@@ -32,7 +32,8 @@ public sealed partial class UI_Inventory
     {
         if (LookedAt(pickupRange) is not { } target)
             return;
-        if (target.GetComponent<UI_Item>() is { isMovable: true })
+        // A disabled record is not an item yet (a leaf still growing).
+        if (target.GetComponent<UI_Item>() is { isMovable: true, Enabled: true })
             PickupItem(target);
         else
             target.GetComponent<Barrel>()?.PickUp();

@@ -43,6 +43,9 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--data-dir", "  " }, "Option '--data-dir' needs a value, not an empty one.")]
     [InlineData(new[] { "--smoke", "" }, "Option '--smoke' needs a value, not an empty one.")]
     [InlineData(new[] { "--seed", "" }, "Option '--seed' needs a value, not an empty one.")]
+    [InlineData(new[] { "--prototype" }, "Option '--prototype' needs a value.")]
+    [InlineData(new[] { "--prototype", "" }, "Option '--prototype' needs a value, not an empty one.")]
+    [InlineData(new[] { "--prototype", "fishing-rod" }, "There is no prototype 'fishing-rod'; there is: fishing-line.")]
     public void Parse_BadOrMissingValues_AreUsageErrors(string[] args, string expected)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -54,7 +57,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_NamesEveryOption()
     {
-        foreach (var option in (string[])["--data-dir", "--seed", "--smoke", "--frame-stats", "--help"])
+        foreach (var option in (string[])["--data-dir", "--seed", "--smoke", "--prototype", "fishing-line", "--frame-stats", "--help"])
             Assert.Contains(option, CommandLine.Usage, StringComparison.Ordinal);
     }
 
@@ -68,5 +71,17 @@ public sealed class CommandLineTests
 
         Assert.Null(error);
         Assert.Equal(expected, options!.FrameStats);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--prototype", "fishing-line" }, "fishing-line")]
+    [InlineData(new[] { "--seed", "4", "--prototype", "fishing-line" }, "fishing-line")]
+    public void Prototype_NamesTheSceneToStart(string[] args, string? expected)
+    {
+        var (options, error) = CommandLine.Parse(args);
+
+        Assert.Null(error);
+        Assert.Equal(expected, options!.Prototype);
     }
 }

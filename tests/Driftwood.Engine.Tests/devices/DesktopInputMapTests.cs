@@ -33,6 +33,7 @@ public sealed class DesktopInputMapTests
     [InlineData(Key.Q, "Use")]
     [InlineData(Key.T, "Get")]
     [InlineData(Key.C, "Fishing")]
+    [InlineData(Key.E, "Tap")]
     public void Keys_PressTheirNamedButtons(Key key, string button)
     {
         using var world = MappedWorld();
@@ -56,5 +57,19 @@ public sealed class DesktopInputMapTests
 
         Assert.Equal(new Vector2(lookX, lookY), world.Input.Axis2("Touchpad"));
         Assert.Equal(action, world.Input.Held("Action"));
+    }
+
+    [Fact]
+    public void MouseAxes_FollowTheLockedMouseAndTheWheel()
+    {
+        using var world = MappedWorld();
+        world.Cursor.Locked = true;
+        world.Input.AddMouseDelta(new Vector2(10, -20));
+        world.Input.AddWheel(-2f);
+        world.Step(1f / 60f);
+
+        Assert.Equal(0.5f, world.Input.Axis("Mouse X"));
+        Assert.Equal(1f, world.Input.Axis("Mouse Y"));
+        Assert.Equal(-0.2f, world.Input.Axis("Mouse ScrollWheel"), 5);
     }
 }

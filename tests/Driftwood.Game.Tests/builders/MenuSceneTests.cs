@@ -122,6 +122,8 @@ public sealed class MenuSceneTests
         Assert.True(screen.IsOpen);
         var sea = new SeaTestScene(world);
         Assert.False(sea.Playing());
+        // A new game's tutorial waits for the advert and then pauses play; this is about the advert alone.
+        SeaTestScene.SkipTutorial();
 
         world.RunSeconds(screen.SecondsLeft + 0.05f);
         world.RunFrames(3);

@@ -25,12 +25,22 @@ internal sealed record SeaTestScene(World World)
     public BlurEffect Blur => Player.GetComponentInChildren<BlurEffect>(includeInactive: true)!;
 
     /// <summary>Loads scene 1 into <paramref name="world"/> (the menu registered too) and runs its first frame.</summary>
-    public static SeaTestScene Load(World world)
+    /// <remarks>A new game starts with the tutorial, which pauses it; unless asked for, it is taken out before its first message.</remarks>
+    public static SeaTestScene Load(World world, bool withTutorial = false)
     {
         GameScenes.Register(world.Scenes);
         world.Scenes.LoadNow(GameScene.Sea);
+        if (!withTutorial)
+            SkipTutorial();
         world.Step(Frame);
         return new SeaTestScene(world);
+    }
+
+    /// <summary>Removes the tutorial of a new game before it shows anything.</summary>
+    public static void SkipTutorial()
+    {
+        if (SceneObject.FindFirst<TutorialManager>() is { } tutorial)
+            SceneObject.Destroy(tutorial.SceneObject);
     }
 
     /// <summary>Health to zero, as a creature's bite would, and the frame in which the canvas sees it.</summary>

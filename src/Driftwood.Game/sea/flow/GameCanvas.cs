@@ -58,6 +58,9 @@ public sealed partial class GameCanvas : Script
     public SceneObject? Ui_CraftPanel;
     public SceneObject? consumeButton;
 
+    /// <summary>The tutorial's message panel: open, it stops the player like any panel, and Esc is its OK.</summary>
+    public SceneObject? panelTutorial;
+
     /// <summary>The save notification's message, which tells whether the save reached the disk.</summary>
     public Text? textSaveNotification;
 
@@ -249,7 +252,7 @@ public sealed partial class GameCanvas : Script
 
     /// <summary>The panels that stop the player, gathered once the scene has set them.</summary>
     private SceneObject?[] MenuPanels =>
-        _menuPanels ??= [inventory, panelChest, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification];
+        _menuPanels ??= [inventory, panelChest, Ui_CraftPanel, consumableStation, panelOptions, panelBackToMenu, panelSaveNotification, panelTutorial];
 
     private static bool IsOpen(SceneObject? panel) => panel.IsAlive() && panel.ActiveFlag;
 
@@ -277,9 +280,10 @@ public sealed partial class GameCanvas : Script
 
     // Escape closes what is open; during play it opens the options, which frees the cursor for the menu buttons.
     // The fishing mini-game keeps the cursor locked, so there it gives the fish up instead.
+    // The tutorial answers its own Escape: closing its panel here would leave the game paused.
     private void EscapePressed()
     {
-        if (IsPlayerDead)
+        if (IsPlayerDead || IsOpen(panelTutorial))
             return;
         if (!IsMenuOpen)
         {

@@ -5,6 +5,7 @@ using Driftwood.Engine.Physics.Bodies;
 using Driftwood.Engine.Storage;
 using Driftwood.Game.Inventory;
 using Driftwood.Game.Sea.Drift;
+using Driftwood.Game.Sea.Givers;
 using Driftwood.Game.Sea.Player;
 using Driftwood.Game.Sea.Stations;
 using Driftwood.Game.Sea.Tools;
@@ -45,6 +46,8 @@ public sealed class SaveSystem : Script
     {
         // A piece still being placed is no construction yet: its ingredients go back and are saved instead.
         FindFirst<BuildManager>()?.CancelButton();
+        // The crafting queue is not saved: what it holds goes back first, so nothing spent is lost.
+        FindFirst<UI_Crafting>()?.RefundQueue();
         DeletePreviousSave();
         if (inventory)
         {
@@ -145,7 +148,7 @@ public sealed class SaveSystem : Script
         foreach (var record in FindAll<UI_Item>())
         {
             // Every start hands out the starting tools again, so a dropped one saved here would multiply.
-            if (record.HasTag(UI_Inventory.ResourceTag) || StartingTools.Contains(record.itemID)
+            if (!IsConstruction(record) || StartingTools.Contains(record.itemID)
                 || placedBySpawners.Contains(record.SceneObject))
                 continue;
             var station = record.GetComponent<ConsumableStationSctipt>();
@@ -237,10 +240,14 @@ public sealed class SaveSystem : Script
     {
         foreach (var record in FindAll<UI_Item>())
         {
-            if (!record.HasTag(UI_Inventory.ResourceTag))
+            if (IsConstruction(record))
                 Destroy(record.SceneObject);
         }
     }
+
+    /// <summary>Drifting resources and what the scene itself places (palms, growers) come back with the scene, not with the save.</summary>
+    private static bool IsConstruction(UI_Item record) =>
+        !record.HasTag(UI_Inventory.ResourceTag) && record.GetComponent<ISceneFixture>() is null;
 
     /// <summary>Units go back into their saved slots; a slot now taken by another item hands them to the pick-up.</summary>
     private void LoadInventory(List<(int Slot, SceneObject Template, int Stack)> slots)

@@ -59,7 +59,7 @@ public sealed class AxeDestroy : Script
         }
         Log.Info(HitLine);
         var piece = record.SceneObject;
-        if (!PlacedPieces.IsPiece(piece) || _chopping.Contains(piece))
+        if (!PlacedPieces.IsChoppable(piece) || _chopping.Contains(piece))
             return;
         if (PlacedPieces.Refusal(piece) is { } refusal)
         {

@@ -3,6 +3,7 @@ using Driftwood.Engine.Core;
 using Driftwood.Engine.Physics.Casts;
 using Driftwood.Engine.Physics.Colliders;
 using Driftwood.Game.Inventory;
+using Driftwood.Game.Sea.Givers;
 using Driftwood.Game.Sea.Stations;
 
 namespace Driftwood.Game.Sea.Tools;
@@ -20,6 +21,9 @@ public static class PlacedPieces
 
     /// <summary>A floor piece ("Basement"), or a wall, pillar, net or station ("Construction").</summary>
     public static bool IsPiece(SceneObject obj) => obj.HasTag(BuildManager.BasementTag) || obj.HasTag(BuildManager.ConstructionTag);
+
+    /// <summary>What the axe takes: a placed piece, or what the scene grows to be felled for its loot (a palm).</summary>
+    public static bool IsChoppable(SceneObject obj) => IsPiece(obj) || obj.GetComponent<DropOnDestroy>() is not null;
 
     /// <summary>Why the piece must stay, as the notice says it, or null when it may be taken off.</summary>
     public static string? Refusal(SceneObject piece)
