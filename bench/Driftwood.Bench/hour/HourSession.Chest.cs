@@ -21,7 +21,7 @@ internal sealed partial class HourSession
     {
         var chest = SceneObject.FindFirst<UI_Container>() ?? throw new SessionFailed("store: there is no chest on the raft");
         var at = chest.Transform.Position;
-        player.WalkTo(at - new Vector3(StationStandOff, 0f, 0f));
+        GoTo(at - new Vector3(StationStandOff, 0f, 0f));
         player.Aim(at + new Vector3(0f, 0.3f, 0f));
         player.Tap(Key.E);
         if (!chest.isOpen)

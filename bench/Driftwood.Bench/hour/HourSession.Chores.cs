@@ -15,8 +15,11 @@ namespace Driftwood.Bench.Hour;
 // What the player does between the readings, each as a player would: walk, turn, press and click.
 internal sealed partial class HourSession
 {
-    /// <summary>On the upstream edge of the starting raft, clear of the chest.</summary>
-    private static readonly Vector3 HookSpot = new(-1f, 0f, 7f);
+    /// <summary>On the upstream edge of the starting raft, clear of the chest and the deck's crates.</summary>
+    private static readonly Vector3 HookSpot = new(-2.4f, 0f, 7f);
+
+    /// <summary>The open deck between the stations, the crates and the galley: walks between spots go through it.</summary>
+    private static readonly Vector3 RaftMiddle = new(0f, 0f, 3.6f);
 
     private const float ThrowUpDegrees = 10f;
 
@@ -35,7 +38,7 @@ internal sealed partial class HourSession
     /// <summary>Turns to the nearest thing drifting in reach upstream, charges for its distance, throws and waits for the hook.</summary>
     private void ThrowHook()
     {
-        player.WalkTo(HookSpot);
+        GoTo(HookSpot);
         var hook = HookInHand();
         var units = Units();
         var view = Camera();
@@ -51,6 +54,15 @@ internal sealed partial class HourSession
         player.WaitUntil("the hook comes back", () => !hook.thrown, 15f);
         Tally.Throws++;
         Tally.UnitsHooked += Units() - units;
+    }
+
+    /// <summary>Walks to <paramref name="spot"/> by way of the raft's middle, unless it is a step away already.</summary>
+    private void GoTo(Vector3 spot)
+    {
+        var here = SceneObject.FindTagged("Player")?.Transform.Position ?? spot;
+        if (new Vector2(here.X - spot.X, here.Z - spot.Z).Length() > 1.5f)
+            player.WalkTo(RaftMiddle, within: 1f);
+        player.WalkTo(spot);
     }
 
     private HookFly HookInHand() => InHand<HookFly>(ItemIds.Hook, Key.Alpha1, 0);
@@ -117,7 +129,7 @@ internal sealed partial class HourSession
         if (tool is null)
             throw new SessionFailed($"tend {what}: it is not on the raft");
         var at = tool.Transform.Position;
-        player.WalkTo(at - new Vector3(StationStandOff, 0f, 0f));
+        GoTo(at - new Vector3(StationStandOff, 0f, 0f));
         player.Aim(at + new Vector3(0f, 0.3f, 0f));
         player.Frame();
         var scanner = SceneObject.FindFirst<ActivateStation>();

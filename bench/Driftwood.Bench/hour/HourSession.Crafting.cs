@@ -33,7 +33,7 @@ internal sealed partial class HourSession
     {
         if (Count(ItemIds.Plank) < 2 || Count(ItemIds.Plastic) < 2)
             return false;
-        player.WalkTo(BuildSpot);
+        GoTo(BuildSpot);
         // Counted before the craft: the preview is a foundation too.
         var floors = FloorsNear(NewFloorAt);
         Craft("Raft", ItemIds.Foundation);

@@ -14,7 +14,7 @@ internal sealed partial class HourSession
 
     private void Fish()
     {
-        player.WalkTo(HookSpot);
+        GoTo(HookSpot);
         var rod = InHand<fishingRodAction>(ItemIds.FishingRod, Key.Alpha2, 1);
         player.Aim(Ahead(Camera().Position, Vector3.UnitZ, FishOutDegrees));
         var units = Units();

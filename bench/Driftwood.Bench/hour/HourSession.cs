@@ -1,6 +1,7 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Game.Builders;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Flow;
 using Driftwood.Sdk.Ads;
 
@@ -8,7 +9,7 @@ namespace Driftwood.Bench.Hour;
 
 /// <summary>One hour of game time played through the keyboard, mouse and the canvas's buttons, read every quarter hour.</summary>
 /// <remarks>
-/// The player answers the consent panel and starts a new game, then keeps throwing the hook at what drifts upstream,
+/// The player answers the consent panel, starts a new game and passes the tutorial's messages, then keeps throwing the hook at what drifts upstream,
 /// fishes with the rod now and then, tends the grill and the water filter, eats and drinks from the inventory, crafts
 /// with the hammer (a floor beside the raft once, a rope now and then), saves and continues from the menu every ten
 /// minutes, and once stops eating and drinking until the sea takes them, to revive on the raft.
@@ -23,6 +24,7 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
     private const int BuildFrom = 3;
     private const int CraftEvery = 5;
     private const int FishEvery = 4;
+    private const float TutorialSeconds = 120f;
 
     private readonly Dictionary<string, (double FirstMinute, int Times)> _notes = [];
     private int _nextRead;
@@ -151,11 +153,27 @@ internal sealed partial class HourSession(ScriptedPlayer player, Action<Checkpoi
 
     private bool Fasting => !_revived && player.GameMinutes >= FastFrom;
 
-    /// <summary>The advert that may come up over a freshly loaded sea is closed, and play resumes.</summary>
+    /// <summary>The advert that may come up over a freshly loaded sea is closed, the tutorial passed, and play resumes.</summary>
     private void BackToPlay(string what)
     {
         player.CloseAdvert("over " + what);
+        PassTutorial();
         player.WaitUntil($"play starts in {what}", () => Canvas.IsPlaying, 5f);
+    }
+
+    /// <summary>Answers each of the tutorial's messages with OK as it comes, until the tutorial is over.</summary>
+    private void PassTutorial()
+    {
+        var frames = 0;
+        while (SceneObject.FindFirst<TutorialManager>() is not null)
+        {
+            if (++frames > TutorialSeconds / ScriptedPlayer.Step)
+                throw new SessionFailed($"pass the tutorial: it is not over after {TutorialSeconds} s");
+            if (SceneObject.Find(TutorialPrefab.OkButtonName) is not null)
+                player.Click(TutorialPrefab.OkButtonName);
+            else
+                player.Frame();
+        }
     }
 
     private Checkpoint Read(int minute)
