@@ -12,7 +12,7 @@ using RlMouseButton = Raylib_cs.MouseButton;
 namespace Driftwood.Desktop.Smoke;
 
 /// <summary>The kinds of step a smoke script is made of; each plays a person's part on the devices the host polls.</summary>
-internal static class SmokeSteps
+internal static partial class SmokeSteps
 {
     public const float FrameTime = 1f / 60f;
 

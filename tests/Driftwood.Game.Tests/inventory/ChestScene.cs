@@ -90,6 +90,17 @@ internal sealed record ChestScene(SeaTestScene Sea)
         ? "-"
         : Letter(record.itemID) + cell.Count.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Every inventory slot, hotbar entry with its link, worn item and chest slot, as item id and count.</summary>
+    public string Snapshot()
+    {
+        static string Stack(SlotCell cell) => cell.Record is { } record ? $"{record.itemID}x{cell.Count}" : "-";
+        return string.Join(" | ",
+            string.Join(' ', Enumerable.Range(0, Inventory.allSlots.Count).Select(i => Stack(Inventory.Cell(i)))),
+            string.Join(' ', Enumerable.Range(0, Hotbar.EntryCount).Select(i => $"{Stack(Hotbar.Cell(i))}@{Hotbar.Link(i)}")),
+            string.Join(' ', Equipment.equipmentSlots.Zip(Equipment.allDur, (t, d) => $"{t?.GetComponent<UI_Item>()?.itemID}:{d}")),
+            string.Join(' ', Enumerable.Range(0, Chest.SlotCount).Select(i => Stack(Chest.Cell(i)!.Value))));
+    }
+
     public IEnumerable<string> PlayedClips() => World.Service<AudioLog>().Plays.Select(p => p.ClipName);
 
     private static char Letter(int itemID) => "PLSRWFHE".Single(c => InventoryRig.IdOf(c) == itemID);

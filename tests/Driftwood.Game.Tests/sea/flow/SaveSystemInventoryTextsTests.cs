@@ -64,7 +64,7 @@ public sealed class SaveSystemInventoryTextsTests
         scene.Hotbar.DropOnEntry(1, 7);
         scene.Equipment.TryWear(0, scene.Template(ItemIds.Helmet), 40f);
         scene.Put(scene.Chest.Cell(3)!.Value, "R7");
-        var before = Snapshot(scene);
+        var before = scene.Snapshot();
 
         Click("ButtonSave");
         Click("ButtonCloseSaveNotification");
@@ -77,7 +77,7 @@ public sealed class SaveSystemInventoryTextsTests
 
         var loaded = new ChestScene(new SeaTestScene(world));
         Assert.Equal(GameScene.Sea, world.ActiveScene.Index);
-        Assert.Equal(before, Snapshot(loaded));
+        Assert.Equal(before, loaded.Snapshot());
         Assert.All(Enumerable.Range(StartingTools.FirstItemID, 5), id => Assert.Equal(1, loaded.Inventory.CountItem(id)));
         Assert.Empty(world.Errors());
     }
@@ -105,18 +105,6 @@ public sealed class SaveSystemInventoryTextsTests
     }
 
     private static void Click(string buttonName) => SceneObject.Find(buttonName)!.GetComponent<Button>()!.OnClick.Invoke();
-
-    /// <summary>Every inventory slot, hotbar entry with its link, worn item and chest slot, as item id and count.</summary>
-    private static string Snapshot(ChestScene scene)
-    {
-        static string Stack(SlotCell cell) => cell.Record is { } record ? $"{record.itemID}x{cell.Count}" : "-";
-        var hotbar = scene.Hotbar;
-        return string.Join(" | ",
-            string.Join(' ', Enumerable.Range(0, scene.Inventory.allSlots.Count).Select(i => Stack(scene.Inventory.Cell(i)))),
-            string.Join(' ', Enumerable.Range(0, hotbar.EntryCount).Select(i => $"{Stack(hotbar.Cell(i))}@{hotbar.Link(i)}")),
-            string.Join(' ', scene.Equipment.equipmentSlots.Zip(scene.Equipment.allDur, (t, d) => $"{t?.GetComponent<UI_Item>()?.itemID}:{d}")),
-            string.Join(' ', Enumerable.Range(0, scene.Chest.SlotCount).Select(i => Stack(scene.Chest.Cell(i)!.Value))));
-    }
 
     [Fact]
     public void TwoSavedChests_LoadedAgain_EachHaveTheirOwnContents()
