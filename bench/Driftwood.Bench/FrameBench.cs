@@ -4,6 +4,7 @@ using System.Numerics;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Game.Builders;
+using Driftwood.Game.Builders.Prefabs;
 using Driftwood.Game.Sea.Creatures;
 using Driftwood.Game.Sea.Drift;
 using Driftwood.Game.Sea.Flow;
@@ -16,21 +17,25 @@ internal static class FrameBench
     private const float Frame = 1f / 60f;
     private const int FramesABatch = 300;
     private const float MeasuredSeconds = 60f;
+    private const int TutorialFrames = 120 * 60;
 
     public static void Run(TextWriter report)
     {
-        Measure(report, "sea scene, default content", multiplier: 1);
-        Measure(report, "sea scene, 10x drifting items and sharks", multiplier: 10);
+        RunSteadyState(report);
         MeasurePointer(report, "sea scene, inventory open, pointer resting", moving: false);
         MeasurePointer(report, "sea scene, inventory open, pointer moving", moving: true);
     }
 
+    /// <summary>The sea scene at play, as it starts and with ten times what drifts and swims.</summary>
+    public static void RunSteadyState(TextWriter report)
+    {
+        Measure(report, "sea scene, default content", multiplier: 1);
+        Measure(report, "sea scene, 10x drifting items and sharks", multiplier: 10);
+    }
+
     private static void Measure(TextWriter report, string name, int multiplier)
     {
-        using var world = new World(new WorldOptions { Seed = 1 });
-        GameScenes.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScene.Sea);
-        world.Step(Frame);
+        using var world = SeaAtPlay();
         AddDrift(multiplier - 1);
         AddSharks(multiplier - 1);
         Report(report, name, world, frames => world.RunFrames(frames, Frame));
@@ -39,10 +44,7 @@ internal static class FrameBench
     /// <summary>The cursor is free over the open inventory: the pointer's canvas walk is what differs between the two runs.</summary>
     private static void MeasurePointer(TextWriter report, string name, bool moving)
     {
-        using var world = new World(new WorldOptions { Seed = 1 });
-        GameScenes.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScene.Sea);
-        world.Step(Frame);
+        using var world = SeaAtPlay();
         world.Input.TapKey(Key.I);
         var centre = world.Input.ScreenSize / 2f;
         Report(report, name, world, frames =>
@@ -55,6 +57,22 @@ internal static class FrameBench
                 world.Step(Frame);
             }
         });
+    }
+
+    /// <summary>A new game's sea with its tutorial passed, each message answered with Enter: the messages pause the game.</summary>
+    private static World SeaAtPlay()
+    {
+        var world = new World(new WorldOptions { Seed = 1 });
+        GameScenes.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScene.Sea);
+        world.Step(Frame);
+        for (var i = 0; i < TutorialFrames && SceneObject.FindFirst<TutorialManager>() is not null; i++)
+        {
+            if (SceneObject.Find(TutorialPrefab.PanelName) is not null)
+                world.Input.TapKey(Key.Enter);
+            world.Step(Frame);
+        }
+        return world;
     }
 
     private static void Report(TextWriter report, string name, World world, Action<int> runFrames)

@@ -1,4 +1,5 @@
 using Driftwood.Bench;
+using Driftwood.Bench.Hour;
 
 // The report is this program's output, so it goes to standard output rather than to an engine log.
 var report = Console.Out;
@@ -17,7 +18,10 @@ switch (suite)
     case "save":
         SaveBench.Run(report);
         return 0;
+    case "hour":
+        HourBench.Run(report);
+        return 0;
     default:
-        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, physics-raw, frame, save");
+        report.WriteLine("usage: Driftwood.Bench <suite>   suites: physics, physics-raw, frame, save, hour");
         return 2;
 }

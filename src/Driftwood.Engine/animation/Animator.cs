@@ -148,16 +148,19 @@ public sealed partial class Animator : Script
         }
     }
 
+    // Indexed: a foreach over the read-only lists would box their enumerators, every frame of every animator.
     private void TakeFirstTransition(AnimatorController controller, AnimatorState state, float from)
     {
-        foreach (var transition in controller.AnyStateTransitions)
+        var any = controller.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
-            if (transition.Destination != state && TryTake(transition, state, from))
+            if (any[i].Destination != state && TryTake(any[i], state, from))
                 return;
         }
-        foreach (var transition in state.Transitions)
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (TryTake(transition, state, from))
+            if (TryTake(own[i], state, from))
                 return;
         }
     }

@@ -65,6 +65,26 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void HeldState_WithTransitionsToWeigh_AllocatesNothingPerFrame()
+    {
+        using var world = TestWorld.Create();
+        var (animator, _, _) = Spawn(world);
+        world.RunSeconds(2f, Frame);
+
+        // The runtime may allocate now and then as it recompiles hot code; a frame that allocates does so every time.
+        var fewest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.RunFrames(20, Frame);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal("Swim", animator.CurrentStateName);
+        Assert.Equal(0, fewest);
+    }
+
+    [Fact]
     public void ConditionCleared_GoesBack_AndATriggerIsUsedUp()
     {
         using var world = TestWorld.Create();
