@@ -78,7 +78,8 @@ public sealed class SaveSystem : Script
             ClearSceneItems();
         LoadInventory(slots);
         // The tools are not saved: they take the slots the save left free, and before the hotbar, whose links point at them too.
-        FindFirst<PickUpTools>()?.GiveTools(linkToHotbar: false);
+        // With no saved hotbar (a basic revive clears it) they get entries 1-5 again, as on a new game.
+        FindFirst<PickUpTools>()?.GiveTools(linkToHotbar: inventoryTexts is null || !Prefs.HasKey(inventoryTexts.HotbarKey));
         // After the slots, so the hotbar's links find the items they point at.
         inventoryTexts?.LoadHotbar();
         inventoryTexts?.LoadEquipment();

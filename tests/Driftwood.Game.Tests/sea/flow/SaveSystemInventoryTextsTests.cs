@@ -123,11 +123,11 @@ public sealed class SaveSystemInventoryTextsTests
     }
 
     [Fact]
-    public void BasicRevive_KeepsTheChestsContents_ButNoEarlierHotbarOrEquipment()
+    public void BasicRevive_KeepsTheChestsContents_ButNoEarlierHotbarOrEquipment_AndLinksTheToolsAgain()
     {
         using var world = GameTestWorld.Create();
         var scene = ChestScene.Load(world);
-        scene.Put(scene.Hotbar.Cell(1), "S2");
+        scene.Put(scene.Hotbar.OwnCell(7)!.Value, "S2");
         scene.Equipment.TryWear(0, scene.Template(ItemIds.Helmet), 40f);
         scene.Put(scene.Chest.Cell(3)!.Value, "R7");
         Save.SaveScene(true, true, true);
@@ -137,7 +137,8 @@ public sealed class SaveSystemInventoryTextsTests
 
         Assert.False(world.Prefs.HasKey(UI_SaveSystem.DefaultSaveName + UI_SaveSystem.HotbarSuffix));
         Assert.False(world.Prefs.HasKey(UI_SaveSystem.DefaultSaveName + UI_SaveSystem.EquipmentSuffix));
-        Assert.Equal("-", loaded.Text(loaded.Hotbar.Cell(1)));
+        Assert.Equal("-", loaded.Text(loaded.Hotbar.Cell(7)));
+        Assert.Equal([0, 1, 2, 3, 4], Enumerable.Range(0, 5).Select(loaded.Hotbar.Link));
         Assert.Null(loaded.Equipment.equipmentSlots[0]);
         Assert.Equal("R7", loaded.Text(loaded.Chest.Cell(3)!.Value));
     }
