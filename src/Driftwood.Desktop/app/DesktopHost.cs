@@ -26,6 +26,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly BlurPass _blur;
     private readonly CanvasPainter _canvas;
     private readonly AudioOut _audio;
+    private const int CapturedLines = 2000;
+
     private readonly bool _paced;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FrameGuard _guard = new();
@@ -146,6 +148,9 @@ internal sealed class DesktopHost : IDisposable
         World.Log.Clear();
         World.Log.ToStandardError = true;
         World.Log.FileSizeCap = LogFiles.Cap;
+        // A player's session keeps only its recent lines in memory; a scripted run counts every error line.
+        if (_paced)
+            World.Log.CaptureLimit = CapturedLines;
         var notMoved = LogFiles.KeepPrevious(dataFolder);
         try
         {

@@ -25,6 +25,18 @@ public sealed class LogSink : IDisposable
     /// <remarks>A runaway loop of lines must not fill the player's disk. Unlimited by default; lines go on to memory and standard error.</remarks>
     public long FileSizeCap { get; set; } = long.MaxValue;
 
+    /// <summary>The most lines kept in memory; past it the older half goes. Unlimited by default, so tests see every line.</summary>
+    /// <remarks>A long session at the desktop must not grow with its log; the file and standard error keep every line.</remarks>
+    public int CaptureLimit
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+        }
+    } = int.MaxValue;
+
     /// <summary>Stands for standard error; null writes to the process's own.</summary>
     internal TextWriter? StandardError { get; set; }
 
@@ -43,6 +55,8 @@ public sealed class LogSink : IDisposable
     {
         var line = new LogLine(level, text);
         _captured.Add(line);
+        if (_captured.Count > CaptureLimit)
+            ForgetOlderHalf();
         if (ToStandardError)
             StandardErrorLine.Write(line.ToString(), StandardError);
         if (_file is not null)
@@ -63,6 +77,19 @@ public sealed class LogSink : IDisposable
     public IEnumerable<LogLine> UnexpectedErrors => _captured.Where(l => l.Level == LogLevel.Error).Skip(_expectedErrors);
 
     private int ErrorCount => _captured.Count(l => l.Level == LogLevel.Error);
+
+    private void ForgetOlderHalf()
+    {
+        var dropped = _captured.Count / 2;
+        var droppedErrors = 0;
+        for (var i = 0; i < dropped; i++)
+        {
+            if (_captured[i].Level == LogLevel.Error)
+                droppedErrors++;
+        }
+        _captured.RemoveRange(0, dropped);
+        _expectedErrors = Math.Max(0, _expectedErrors - droppedErrors);
+    }
 
     /// <summary>Closes the log file, if one is open.</summary>
     public void Dispose() => CloseFile();

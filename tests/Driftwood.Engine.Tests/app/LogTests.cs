@@ -86,6 +86,26 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Write_PastTheCaptureLimit_ForgetsTheOlderHalf_WhileTheFileKeepsEveryLine()
+    {
+        var path = Path.Combine(_folder, "long.log");
+        using (var sink = new LogSink { CaptureLimit = 4 })
+        {
+            sink.OpenFile(path);
+            sink.Write(LogLevel.Error, "expected");
+            sink.ExpectErrors();
+            foreach (var text in new[] { "b", "c", "d", "e" })
+                sink.Write(LogLevel.Info, text);
+            sink.Write(LogLevel.Error, "new");
+
+            Assert.Equal(["c", "d", "e", "new"], sink.Lines.Select(l => l.Text));
+            Assert.Equal(["new"], sink.UnexpectedErrors.Select(l => l.Text));
+        }
+
+        Assert.Equal(6, File.ReadAllLines(path).Length);
+    }
+
+    [Fact]
     public void World_WhoseLogFileIsOnAFullDisk_RunsItsFramesAndReportsComponentErrors()
     {
         using var world = new World(new WorldOptions());
