@@ -43,7 +43,7 @@ public sealed class ActivateStationTests
         if (looked == Looked.RunningTool)
             Assert.Equal(target!.GetComponent<IStationTool>()!.timeToUse, rig.Scanner._timerUse!.FillAmount, 0.02f);
         if (looked == Looked.ReadyTool)
-            Assert.Same(rig.Inventory.Items[ItemIds.CookedSardine].GetComponent<UI_Item>()!.itemPreview, rig.GetButton.GetComponent<Image>()!.Sprite);
+            Assert.Same(rig.Inventory.Items[ItemIds.CookedSardine].GetComponent<UI_Item>()!.itemPreview, rig.ButtonGet.GetComponent<Image>()!.Sprite);
     }
 
     [Fact]

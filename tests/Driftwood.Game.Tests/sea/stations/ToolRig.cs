@@ -20,7 +20,7 @@ internal sealed record ToolRig(InventoryRig Inventory, ActivateStation Scanner)
 
     public SceneObject Timer => Scanner._timerUse!.SceneObject;
 
-    public SceneObject GetButton => Scanner._buttonGet!;
+    public SceneObject ButtonGet => Scanner._buttonGet!;
 
     public static ToolRig Create(World world, string layout = "-,-")
     {
@@ -56,6 +56,6 @@ internal sealed record ToolRig(InventoryRig Inventory, ActivateStation Scanner)
         World.Step(Frame);
     }
 
-    public string Shown() => string.Join(",", new[] { ("Use", Use), ("Timer", Timer), ("Get", GetButton) }
+    public string Shown() => string.Join(",", new[] { ("Use", Use), ("Timer", Timer), ("Get", ButtonGet) }
         .Where(b => b.Item2.ActiveFlag).Select(b => b.Item1));
 }
