@@ -1,6 +1,5 @@
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
-using Driftwood.Engine.UI.Events;
 using static Driftwood.Game.Inventory.UI_Inventory;
 
 namespace Driftwood.Game.Inventory;
@@ -11,7 +10,7 @@ namespace Driftwood.Game.Inventory;
 /// always move the open chest's items. A drag from here is completed by this slot in the first frame in which the
 /// left button is up, against the one slot under the pointer then.
 /// </remarks>
-public sealed class UI_ContainerSlot : Script, IDragReceiver, IHoverReceiver
+public sealed class UI_ContainerSlot : DragSlot
 {
     public SceneObject? inventoryGO;
 
@@ -38,33 +37,11 @@ public sealed class UI_ContainerSlot : Script, IDragReceiver, IHoverReceiver
         ownerContainer = container?.GetComponent<UI_Container>();
     }
 
-    protected override void OnFrame()
-    {
-        if (slotID == dragStartConID && IsDragging && !Input.Held((int)MouseButton.Left))
-        {
-            DropItem();
-            ResetStuff();
-        }
-    }
+    protected override bool DragStartedHere => slotID == dragStartConID;
 
-    // The panel closed mid-drag (the chest shut itself): the drag ends with nothing moved.
-    protected override void OnDeactivate()
-    {
-        if (slotID == dragStartConID && IsDragging)
-            ResetStuff();
-    }
+    protected override void CompleteDrag() => DropItem();
 
-    public void OnDragBegin(PointerEvent drag) => DragItem();
-
-    public void OnDragMove(PointerEvent drag)
-    {
-    }
-
-    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
-
-    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
-
-    public void DragItem()
+    public override void DragItem()
     {
         if (Source() is not { Record: { } record })
             return;
@@ -73,7 +50,7 @@ public sealed class UI_ContainerSlot : Script, IDragReceiver, IHoverReceiver
         dragStartID = dragStartEquipID = dragStartHotID = -1;
     }
 
-    public void SetDropID()
+    public override void SetDropID()
     {
         if (!Input.Held((int)MouseButton.Left))
             return;
@@ -81,7 +58,7 @@ public sealed class UI_ContainerSlot : Script, IDragReceiver, IHoverReceiver
         dropConID = slotID;
     }
 
-    public void ResetDropID()
+    public override void ResetDropID()
     {
         if (dropConID == slotID)
             dropConID = -1;

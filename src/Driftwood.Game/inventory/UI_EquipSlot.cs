@@ -2,7 +2,6 @@ using Driftwood.Engine.App;
 using Driftwood.Engine.Core;
 using Driftwood.Engine.Devices;
 using Driftwood.Engine.UI.Drawing;
-using Driftwood.Engine.UI.Events;
 using static Driftwood.Game.Inventory.UI_Inventory;
 
 namespace Driftwood.Game.Inventory;
@@ -13,7 +12,7 @@ namespace Driftwood.Game.Inventory;
 /// slot under the pointer then; released over nothing it drops the item into the world. The worn unit keeps its
 /// durability wherever it goes.
 /// </remarks>
-public sealed class UI_EquipSlot : Script, IDragReceiver, IHoverReceiver
+public sealed class UI_EquipSlot : DragSlot
 {
     public const string RemovingMessage = "Removing Item From Slot";
 
@@ -44,33 +43,11 @@ public sealed class UI_EquipSlot : Script, IDragReceiver, IHoverReceiver
         playerEquipment = playerEquipGO?.GetComponent<UI_PlayerEquipment>();
     }
 
-    protected override void OnFrame()
-    {
-        if (slotID == dragStartEquipID && IsDragging && !Input.Held((int)MouseButton.Left))
-        {
-            DropItem();
-            ResetStuff();
-        }
-    }
+    protected override bool DragStartedHere => slotID == dragStartEquipID;
 
-    // The inventory closed mid-drag: the drag ends with the item still worn.
-    protected override void OnDeactivate()
-    {
-        if (slotID == dragStartEquipID && IsDragging)
-            ResetStuff();
-    }
+    protected override void CompleteDrag() => DropItem();
 
-    public void OnDragBegin(PointerEvent drag) => DragItem();
-
-    public void OnDragMove(PointerEvent drag)
-    {
-    }
-
-    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
-
-    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
-
-    public void DragItem()
+    public override void DragItem()
     {
         if (Worn()?.GetComponent<UI_Item>() is not { } record)
             return;
@@ -79,7 +56,7 @@ public sealed class UI_EquipSlot : Script, IDragReceiver, IHoverReceiver
         dragStartID = dragStartConID = dragStartHotID = -1;
     }
 
-    public void SetDropID()
+    public override void SetDropID()
     {
         if (!Input.Held((int)MouseButton.Left))
             return;
@@ -87,7 +64,7 @@ public sealed class UI_EquipSlot : Script, IDragReceiver, IHoverReceiver
         dropEquipID = slotID;
     }
 
-    public void ResetDropID()
+    public override void ResetDropID()
     {
         if (dropEquipID == slotID)
             dropEquipID = -1;

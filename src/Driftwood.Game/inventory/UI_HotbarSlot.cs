@@ -7,7 +7,7 @@ namespace Driftwood.Game.Inventory;
 
 /// <summary>One entry of the hotbar row: picked by a click, dragged onto other entries and slots.</summary>
 /// <remarks>A drag from here is completed by this entry in the first frame in which the left button is up.</remarks>
-public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHoverReceiver
+public sealed class UI_HotbarSlot : DragSlot, IClickReceiver
 {
     public SceneObject? inventoryRoot;
 
@@ -29,21 +29,9 @@ public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHove
         playerEquipGO ??= SceneObject.Find(UI_PlayerEquipment.ObjectName);
     }
 
-    protected override void OnFrame()
-    {
-        if (slotID == dragStartHotID && IsDragging && !Input.Held((int)MouseButton.Left))
-        {
-            DropHotbarItem();
-            ResetStuff();
-        }
-    }
+    protected override bool DragStartedHere => slotID == dragStartHotID;
 
-    // A hidden hotbar (building mode) cannot finish its drag, so the drag ends here.
-    protected override void OnDeactivate()
-    {
-        if (slotID == dragStartHotID && IsDragging)
-            ResetStuff();
-    }
+    protected override void CompleteDrag() => DropHotbarItem();
 
     public void OnClicked(PointerEvent click)
     {
@@ -51,17 +39,7 @@ public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHove
             Click(slotID);
     }
 
-    public void OnDragBegin(PointerEvent drag) => DragItem();
-
-    public void OnDragMove(PointerEvent drag)
-    {
-    }
-
-    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
-
-    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
-
-    public void DragItem()
+    public override void DragItem()
     {
         if (hotbar is null || IsDragging || !hotbar.IsEntry(slotID) || hotbar.Cell(slotID).Record is not { } record)
             return;
@@ -71,7 +49,7 @@ public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHove
         dragStartConID = dragStartEquipID = dragStartID = -1;
     }
 
-    public void SetDropID()
+    public override void SetDropID()
     {
         if (!Input.Held((int)MouseButton.Left))
             return;
@@ -79,7 +57,7 @@ public sealed class UI_HotbarSlot : Script, IClickReceiver, IDragReceiver, IHove
         dropHotID = slotID;
     }
 
-    public void ResetDropID()
+    public override void ResetDropID()
     {
         if (dropHotID == slotID)
             dropHotID = -1;

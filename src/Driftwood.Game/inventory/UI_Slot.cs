@@ -10,7 +10,7 @@ namespace Driftwood.Game.Inventory;
 /// A drag is completed by the slot where it began, in the first frame in which the left button is up, against the
 /// one slot under the pointer then.
 /// </remarks>
-public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragReceiver, IHoverReceiver
+public sealed class UI_Slot : DragSlot, IClickReceiver, IPressReceiver
 {
     /// <summary>The equipment panel; the object named "PlayerEquipment" when unset.</summary>
     public SceneObject? playerEquipGO;
@@ -39,14 +39,9 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
         playerEquipGO ??= SceneObject.Find(UI_PlayerEquipment.ObjectName);
     }
 
-    protected override void OnFrame()
-    {
-        if (slotID == dragStartID && IsDragging && !Input.Held((int)MouseButton.Left))
-        {
-            DropItem();
-            ResetStuff();
-        }
-    }
+    protected override bool DragStartedHere => slotID == dragStartID;
+
+    protected override void CompleteDrag() => DropItem();
 
     // The panel closed: a pending click must not act on it later (scheduled calls outlive deactivation), nor a drag go on.
     protected override void OnDeactivate()
@@ -54,8 +49,7 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
         CancelScheduled(nameof(ResolveClick));
         waitingForClick = false;
         clickCount = 0;
-        if (slotID == dragStartID && IsDragging)
-            ResetStuff();
+        base.OnDeactivate();
     }
 
     public void OnClicked(PointerEvent click)
@@ -73,16 +67,6 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
     public void OnPressEnd(PointerEvent press)
     {
     }
-
-    public void OnDragBegin(PointerEvent drag) => DragItem();
-
-    public void OnDragMove(PointerEvent drag)
-    {
-    }
-
-    public void OnHoverBegin(PointerEvent pointer) => SetDropID();
-
-    public void OnHoverEnd(PointerEvent pointer) => ResetDropID();
 
     public void OnSlotClick()
     {
@@ -118,7 +102,7 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
         }
     }
 
-    public void DragItem()
+    public override void DragItem()
     {
         if (inventory?.RecordIn(slotID) is not { } record)
             return;
@@ -128,7 +112,7 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
         eventManager?.OnDragBegin(slotID);
     }
 
-    public void SetDropID()
+    public override void SetDropID()
     {
         if (!Input.Held((int)MouseButton.Left))
             return;
@@ -136,7 +120,7 @@ public sealed class UI_Slot : Script, IClickReceiver, IPressReceiver, IDragRecei
         dropID = slotID;
     }
 
-    public void ResetDropID()
+    public override void ResetDropID()
     {
         if (dropID == slotID)
             dropID = -1;
