@@ -12,12 +12,7 @@ public sealed class CapsuleCollider : Collider
     public float Radius
     {
         get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            field = value;
-            ShapeChanged();
-        }
+        set => SetLength(ref field, value);
     } = 0.5f;
 
     /// <summary>Full length along <see cref="Direction"/>, caps included, scaled by that axis; default 2, must not be
@@ -25,12 +20,7 @@ public sealed class CapsuleCollider : Collider
     public float Height
     {
         get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            field = value;
-            ShapeChanged();
-        }
+        set => SetLength(ref field, value);
     } = 2f;
 
     /// <summary>The local axis the capsule lies along: 0 x, 1 y (default), 2 z.</summary>

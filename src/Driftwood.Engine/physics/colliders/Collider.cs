@@ -86,6 +86,14 @@ public abstract class Collider : Script
     /// with End calls to the sides still active.</summary>
     protected internal sealed override void OnDeactivate() => InPhysics?.Remove(this);
 
+    /// <summary>Sets a length of the shape (a radius, a height); negative lengths are refused.</summary>
+    private protected void SetLength(ref float length, float value)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        length = value;
+        ShapeChanged();
+    }
+
     /// <summary>A size changed: the simulation rebuilds the shape before its next step or query.</summary>
     private protected void ShapeChanged()
     {

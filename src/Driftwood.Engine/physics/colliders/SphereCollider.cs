@@ -11,12 +11,7 @@ public sealed class SphereCollider : Collider
     public float Radius
     {
         get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            field = value;
-            ShapeChanged();
-        }
+        set => SetLength(ref field, value);
     } = 0.5f;
 
     /// <summary>The world-space cube around the sphere, as wide as its scaled diameter.</summary>

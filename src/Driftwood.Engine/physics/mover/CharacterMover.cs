@@ -19,12 +19,7 @@ public sealed class CharacterMover : Collider
     public float Radius
     {
         get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            field = value;
-            ShapeChanged();
-        }
+        set => SetLength(ref field, value);
     } = 0.5f;
 
     /// <summary>Full height, caps included, in local units scaled by the y scale; default 2, must not be negative. A
@@ -32,12 +27,7 @@ public sealed class CharacterMover : Collider
     public float Height
     {
         get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            field = value;
-            ShapeChanged();
-        }
+        set => SetLength(ref field, value);
     } = 2f;
 
     /// <summary>Steepest slope in degrees the mover walks up; steeper ones stop it like walls. Default 45.</summary>
