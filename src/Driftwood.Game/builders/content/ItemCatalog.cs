@@ -64,24 +64,8 @@ public static class ItemCatalog
     ];
 
     private static ItemRow Drink(
-        int id, string name, string desc, Color color, string glyph, string stats, (int, int)[]? recipe = null, float craftingTime = 10f) => new()
-    {
-        Id = id,
-        Name = name,
-        Desc = desc,
-        Tag = Consumable,
-        Category = Consumable,
-        Color = color,
-        Glyph = glyph,
-        Tile = SpriteShape.Circle,
-        Look = ResourceLooks.Cup,
-        MaxStack = FoodStack,
-        Weight = 0.5f,
-        Stats = stats,
-        DestroyOnUse = true,
-        Recipe = recipe ?? [],
-        CraftingTime = craftingTime,
-    };
+        int id, string name, string desc, Color color, string glyph, string stats, (int, int)[]? recipe = null, float craftingTime = 10f) =>
+        Food(id, name, desc, color, glyph, SpriteShape.Circle, ResourceLooks.Cup, stats, recipe, craftingTime) with { Weight = 0.5f };
 
     // Cooked food comes on a round tile, as on a plate; raw and cooked of one kind share the symbol.
     // A food's or a drink's recipe is what the galley spends to make it, in its crafting time.
@@ -130,23 +114,11 @@ public static class ItemCatalog
 
     private static ItemRow Station(
         int id, string name, string desc, Color color, string glyph, Func<Transform, Color, Bounds> look, float weight, (int, int)[] recipe,
-        Action<SceneObject, SceneObject[]>? fittings = null) => new()
+        Action<SceneObject, SceneObject[]>? fittings = null) =>
+        Piece(id, name, desc, Construction, color, glyph, look, weight, recipe, DeckTop) with
         {
-            Id = id,
-            Name = name,
-            Desc = desc,
-            Tag = Construction,
-            Color = color,
-            Glyph = glyph,
-            Tile = SpriteShape.Rect,
-            Look = look,
             MaxStack = StationStack,
-            Weight = weight,
-            Recipe = recipe,
             CraftingTime = 8f,
-            IsMovable = false,
-            BuildHeight = DeckTop,
-            Construction = true,
             Fittings = fittings,
         };
 

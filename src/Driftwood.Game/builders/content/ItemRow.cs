@@ -4,7 +4,7 @@ using Driftwood.Engine.UI.Drawing;
 namespace Driftwood.Game.Builders.Content;
 
 /// <summary>One row of the item table as authored: the record's values, the tag, the colour and the look.</summary>
-public sealed class ItemRow
+public sealed record ItemRow
 {
     public required int Id { get; init; }
 
