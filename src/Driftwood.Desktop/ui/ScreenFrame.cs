@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftwood.Engine.Core;
 
 namespace Driftwood.Desktop.UI;
 
@@ -9,7 +10,7 @@ internal readonly record struct ScreenFrame(Matrix3x2 ToScreen, float ScreenHeig
     public float Scale => new Vector2(ToScreen.M11, ToScreen.M12).Length();
 
     /// <summary>The element's turn on screen, in degrees clockwise (the drawing library's sense).</summary>
-    public float RotationDegrees => MathF.Atan2(-ToScreen.M12, ToScreen.M11) * (180f / MathF.PI);
+    public float RotationDegrees => MathF.Atan2(-ToScreen.M12, ToScreen.M11) * Mathx.Rad2Deg;
 
     public Vector2 Map(Vector2 local)
     {

@@ -5,12 +5,9 @@ namespace Driftwood.Engine.Core;
 /// <summary>Quaternion helpers in the engine's left-handed, degree-based convention.</summary>
 public static class Rotations
 {
-    private const float Deg2Rad = MathF.PI / 180f;
-    private const float Rad2Deg = 180f / MathF.PI;
-
     /// <summary>Rotation by z, then x, then y degrees (roll, pitch, yaw).</summary>
     public static Quaternion Euler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
+        Quaternion.CreateFromYawPitchRoll(degrees.Y * Mathx.Deg2Rad, degrees.X * Mathx.Deg2Rad, degrees.Z * Mathx.Deg2Rad);
 
     /// <summary>As <see cref="Euler(Vector3)"/>: degrees, applied z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
@@ -18,7 +15,7 @@ public static class Rotations
     /// <summary>A turn of <paramref name="degrees"/> about <paramref name="axis"/> (normalized first); a zero axis gives no turn.</summary>
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         axis.LengthSquared() < 1e-12f ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Deg2Rad);
+            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Mathx.Deg2Rad);
 
     /// <summary>Euler angles in [0, 360), with values within a thousandth of a whole degree snapped to it.</summary>
     public static Vector3 ToEuler(Quaternion q)
@@ -45,7 +42,7 @@ public static class Rotations
             y = MathF.Atan2(-r20, r00);
             z = 0f;
         }
-        return NormalizeEuler(new Vector3(x, y, z) * Rad2Deg);
+        return NormalizeEuler(new Vector3(x, y, z) * Mathx.Rad2Deg);
     }
 
     /// <summary>Each angle in [0, 360), near-whole degrees snapped, -0 as 0.</summary>
@@ -112,7 +109,7 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b)
     {
         var dot = MathF.Min(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 1f);
-        return 2f * MathF.Acos(dot) * Rad2Deg;
+        return 2f * MathF.Acos(dot) * Mathx.Rad2Deg;
     }
 
     /// <summary>Turns <paramref name="from"/> towards <paramref name="to"/> by at most <paramref name="maxDegrees"/>.</summary>

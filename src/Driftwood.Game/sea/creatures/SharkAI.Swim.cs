@@ -79,7 +79,7 @@ public sealed partial class SharkAI
     private void TurnTowardsTarget(float dt)
     {
         var position = Transform.Position;
-        var heading = MathF.Atan2(targetPoint.X - position.X, targetPoint.Z - position.Z) * (180f / MathF.PI);
+        var heading = MathF.Atan2(targetPoint.X - position.X, targetPoint.Z - position.Z) * Mathx.Rad2Deg;
         var euler = Transform.EulerAngles;
         var turn = Math.Clamp(Mathx.DeltaAngle(euler.Y, heading), -rotateSpeed * dt, rotateSpeed * dt);
         Transform.EulerAngles = new Vector3(euler.X, euler.Y + turn, euler.Z);

@@ -34,7 +34,6 @@ public sealed class HookFly : Tool
     private const float MagnetizePeriod = 0.1f;
     private const float MinTimeToMaxForce = 0.1f;
     private const float BestElevationOffset = 65f;
-    private const float DegreesToRadians = 0.017453292f;
 
     // Right under the hand the distance is the rise distance give or take a rounding: without some slack the
     // hook could wait there for good.
@@ -136,7 +135,7 @@ public sealed class HookFly : Tool
         var pitch = cameraTransform?.EulerAngles.X ?? 0f;
         angle = 360f - pitch > 180f ? -pitch : 360f - pitch;
         angleForce = angle + BestElevationOffset;
-        return throwForceMultipier * chargeRatio * MathF.Sin(angleForce * DegreesToRadians);
+        return throwForceMultipier * chargeRatio * MathF.Sin(angleForce * Mathx.Deg2Rad);
     }
 
     /// <summary>The hook in the hand at once; whatever hangs on it is let go where it is.</summary>
