@@ -16,7 +16,8 @@ namespace Driftwood.Game.Builders.Prefabs;
 /// <remarks>
 /// Each rests in the hand, switched off, looking like its item. The hook's children, in order: the hanging point
 /// (where caught things hang, at the claw), the magnet probe, the rope, then the look. The spear and the axe are
-/// fitted by their own builders; the fishing rod and hammer are shapes only for now.
+/// fitted here by their own builders; the fishing rod and the hammer are dressed later by theirs
+/// (<see cref="FishingRodPrefab"/>, <see cref="HammerPrefab"/>).
 /// </remarks>
 public static class HandToolsPrefab
 {
